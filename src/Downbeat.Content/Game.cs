@@ -1,0 +1,33 @@
+namespace Downbeat.Content;
+
+/// <summary>The game as a host sees it: a table of scenes and a way to begin.</summary>
+public static class Game
+{
+    public const string FirstScene = "Loading";
+
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        new(FirstScene, () => { }),
+    ];
+
+    /// <summary>Starts a new world whose first frame loads a scene.</summary>
+    public static World Launch(WorldSettings settings, string scene = FirstScene)
+    {
+        World world = Prepare(settings);
+        world.Scenes.Load(scene);
+        return world;
+    }
+
+    /// <summary>Starts a new world that knows the game's scenes and has loaded none.</summary>
+    public static World Prepare(WorldSettings settings)
+    {
+        var world = new World(settings, Scenes);
+        ForgetEarlierRun();
+        return world;
+    }
+
+    /// <summary>The rules keep some state in static fields, and one process may run many worlds in turn.</summary>
+    private static void ForgetEarlierRun()
+    {
+    }
+}

@@ -1,0 +1,12 @@
+namespace Downbeat.Engine;
+
+internal enum WaitKind
+{
+    NextFrame,
+    PhysicsStep,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Routine,
+    Steps,
+}

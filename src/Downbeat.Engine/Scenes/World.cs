@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+
+namespace Downbeat.Engine;
+
+/// <summary>One run of a game: its scenes and every service they use. There is one at a time.</summary>
+public sealed partial class World : IDisposable
+{
+    private static World? _current;
+
+    private readonly ConcurrentQueue<Action> _posted = [];
+
+    public World(WorldSettings settings, params IEnumerable<SceneDefinition> scenes)
+    {
+        _current?.Dispose();
+        _current = this;
+        Clock.Reset();
+        Log.IsOn = true;
+
+        Random = new RandomSource(settings.Seed);
+        Folders = new Folders(settings.DataFolder, settings.PackagedFolder);
+        PreferenceFile = new PreferenceFile(settings.DataFolder);
+        Routines = new RoutineRunner(this);
+        DelayedCalls = new DelayedCalls(this);
+        Scenes = new SceneDirector(this, scenes);
+    }
+
+    /// <summary>Raised with every exception that escapes a callback; the frame goes on.</summary>
+    public event Action<Exception>? Failed;
+
+    public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
+
+    public SceneDirector Scenes { get; }
+
+    public Folders Folders { get; }
+
+    /// <summary>While set, no time passes for the scenes.</summary>
+    public bool IsPaused { get; private set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>The game has asked its host to close.</summary>
+    public bool IsQuitting { get; private set; }
+
+    internal RandomSource Random { get; }
+
+    internal PreferenceFile PreferenceFile { get; }
+
+    internal LifeCycle LifeCycle { get; } = new();
+
+    internal RoutineRunner Routines { get; }
+
+    internal DelayedCalls DelayedCalls { get; }
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused)
+            return;
+
+        IsPaused = isPaused;
+        LifeCycle.ForEachRunning(component => component.OnPauseChanged(isPaused));
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        LifeCycle.ForEachRunning(component => component.OnFocusChanged(hasFocus));
+    }
+
+    public void Quit() => IsQuitting = true;
+
+    /// <summary>Calls game code; an exception in it is reported and goes no further.</summary>
+    public void Guard(Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+    }
+
+    public void Report(Exception exception)
+    {
+        Console.Error.WriteLine(exception);
+        Failed?.Invoke(exception);
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Scenes.UnloadAll();
+        Scenes.Lasting.Unload();
+        PreferenceFile.Flush();
+        _current = null;
+    }
+}

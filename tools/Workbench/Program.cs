@@ -1,0 +1,23 @@
+using Downbeat.Workbench;
+
+Dictionary<string, Action<Bench>> commands = new()
+{
+};
+
+if (args.Length == 0 || !commands.TryGetValue(args[0], out Action<Bench>? command))
+{
+    Console.Error.WriteLine($"Usage: Workbench {string.Join(" | ", commands.Keys)} [arguments]");
+    return 2;
+}
+
+try
+{
+    using var bench = new Bench(args[1..]);
+    command(bench);
+    return bench.Errors == 0 ? 0 : 1;
+}
+catch (UsageException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 2;
+}
