@@ -5,6 +5,7 @@ public sealed class AnimationClip : Asset
 {
     private readonly Pose[] _poses;
     private readonly RootMotion[] _rootPath;
+    private (ParameterId, Curve)[]? _curveTracks;
 
     /// <summary>The first pose is at time 0 and the last at <paramref name="length"/>; the path has a point for each.</summary>
     public AnimationClip(string name, float length, Pose[] poses, RootMotion[]? rootPath = null)
@@ -25,6 +26,9 @@ public sealed class AnimationClip : Asset
     public IReadOnlyDictionary<string, Curve> Curves { get; init; } = new Dictionary<string, Curve>();
 
     public IReadOnlyList<ClipEvent> Events { get; init; } = [];
+
+    internal (ParameterId Id, Curve Curve)[] CurveTracks =>
+        _curveTracks ??= [.. Curves.Select(pair => ((ParameterId)pair.Key, pair.Value))];
 
     /// <summary>The same motion with events of its own.</summary>
     public AnimationClip WithEvents(params ClipEvent[] events) =>

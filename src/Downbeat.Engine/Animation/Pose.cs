@@ -19,6 +19,20 @@ public sealed class Pose
             Rotations[i] = Quaternion.Lerp(from.Rotations[i], to.Rotations[i], weight);
     }
 
+    /// <summary>Swaps left and right.</summary>
+    public void Mirror()
+    {
+        HipsPosition = HipsPosition with { X = -HipsPosition.X };
+        for (HumanBodyBone bone = 0; (int)bone < Rotations.Length; bone++)
+        {
+            HumanBodyBone opposite = Skeleton.Opposite(bone);
+            if (bone <= opposite)
+                (this[bone], this[opposite]) = (Reflected(this[opposite]), Reflected(this[bone]));
+        }
+
+        static Quaternion Reflected(Quaternion rotation) => rotation with { Y = -rotation.Y, Z = -rotation.Z };
+    }
+
     /// <summary>A bone's joint and rotation in the character's own space.</summary>
     public (Vector3 Position, Quaternion Rotation) Locate(HumanBodyBone bone)
     {

@@ -23,6 +23,8 @@ public sealed partial class World
         DelayedCalls.RunDue();
         Routines.ResumeDue();
 
+        LifeCycle.ForEachRunning(static component => (component as Animator)?.Animate());
+
         LifeCycle.StartNewcomers();
         LifeCycle.ForEachRunning(static component => component.OnLateFrame());
 

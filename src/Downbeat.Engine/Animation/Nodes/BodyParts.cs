@@ -1,0 +1,21 @@
+namespace Downbeat.Engine;
+
+/// <summary>The parts of a humanoid that a mask can switch on. The skeleton has no finger bones and no goals in its clips.</summary>
+[Flags]
+public enum BodyParts
+{
+    None = 0,
+    Root = 1 << 0,
+    Body = 1 << 1,
+    Head = 1 << 2,
+    LeftLeg = 1 << 3,
+    RightLeg = 1 << 4,
+    LeftArm = 1 << 5,
+    RightArm = 1 << 6,
+    LeftFingers = 1 << 7,
+    RightFingers = 1 << 8,
+    LeftFootIk = 1 << 9,
+    RightFootIk = 1 << 10,
+    LeftHandIk = 1 << 11,
+    RightHandIk = 1 << 12,
+}
