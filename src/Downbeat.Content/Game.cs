@@ -22,6 +22,7 @@ public static class Game
     public static World Prepare(WorldSettings settings)
     {
         var world = new World(settings, Scenes);
+        Layers.SetCollisions(world.Physics);
         ForgetEarlierRun();
         return world;
     }

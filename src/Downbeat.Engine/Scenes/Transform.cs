@@ -11,6 +11,7 @@ public sealed class Transform
     private Quaternion _rotation;
     private Vector3 _scale;
     private bool _isStale = true;
+    private int _revision;
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
@@ -66,6 +67,9 @@ public sealed class Transform
     /// <summary>Takes points from this object's space to the world.</summary>
     public Matrix4x4 Matrix =>
         Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(_rotation) with { Translation = _position };
+
+    /// <summary>Differs from an earlier reading when the world placement may have changed since.</summary>
+    internal int Revision => Refreshed()._revision;
 
     public void PlaceLocally(Vector3 position, Quaternion rotation)
     {
@@ -135,6 +139,7 @@ public sealed class Transform
             return this;
 
         _isStale = false;
+        _revision++;
         (_position, _rotation, _scale) = Parent is null
             ? (_localPosition, _localRotation, _localScale)
             : (Parent.PointToWorld(_localPosition), Parent._rotation * _localRotation, Parent._scale * _localScale);

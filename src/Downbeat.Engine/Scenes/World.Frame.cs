@@ -22,6 +22,7 @@ public sealed partial class World
 
         DelayedCalls.RunDue();
         Routines.ResumeDue();
+        Navigation.Step(Clock.FrameTime);
 
         LifeCycle.ForEachRunning(static component => (component as Animator)?.Animate());
 
@@ -47,6 +48,7 @@ public sealed partial class World
         for (; _physicsBacklog >= Clock.PhysicsStep - Routine.TimeTolerance; _physicsBacklog -= Clock.PhysicsStep)
         {
             LifeCycle.ForEachRunning(static component => component.OnPhysicsStep());
+            Physics.ReportTriggerContacts();
             Routines.ResumeAfterPhysicsStep();
         }
 

@@ -33,6 +33,10 @@ public sealed partial class World : IDisposable
 
     public Folders Folders { get; }
 
+    public PhysicsSpace Physics { get; } = new();
+
+    public NavigationSpace Navigation { get; } = new();
+
     /// <summary>While set, no time passes for the scenes.</summary>
     public bool IsPaused { get; private set; }
 
