@@ -9,6 +9,8 @@ public sealed partial class World
     /// <summary>Runs one frame, given the real time since the previous one.</summary>
     public void Step(float realSeconds)
     {
+        Input.Poll();
+        Input.OnScreen.Poll();
         RunPosted();
         if (IsPaused)
             return;

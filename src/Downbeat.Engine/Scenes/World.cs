@@ -33,6 +33,8 @@ public sealed partial class World : IDisposable
 
     public Folders Folders { get; }
 
+    public InputDevices Input { get; } = new();
+
     public PhysicsSpace Physics { get; } = new();
 
     public NavigationSpace Navigation { get; } = new();
@@ -64,6 +66,8 @@ public sealed partial class World : IDisposable
             return;
 
         IsPaused = isPaused;
+        if (isPaused)
+            Input.Mouse.Free();
         LifeCycle.ForEachRunning(component => component.OnPauseChanged(isPaused));
     }
 
@@ -73,6 +77,8 @@ public sealed partial class World : IDisposable
             return;
 
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.LoseFocus();
         LifeCycle.ForEachRunning(component => component.OnFocusChanged(hasFocus));
     }
 

@@ -1,0 +1,8 @@
+namespace Downbeat.Engine;
+
+/// <summary>The buttons of the mouse.</summary>
+public enum MouseButton
+{
+    Left,
+    Right,
+}
