@@ -1,0 +1,40 @@
+namespace Downbeat.Engine;
+
+/// <summary>Turns the arrows, the gamepad's cross and its left stick into single steps that repeat while held.</summary>
+internal sealed class DirectionKeys(InputDevices input)
+{
+    private const float StickThreshold = 0.55f;
+    private const float FirstRepeat = 0.4f;
+    private const float NextRepeat = 0.11f;
+
+    private Vector2 _held;
+    private float _untilRepeat;
+
+    /// <summary>This frame's step along one axis, y down, or zero.</summary>
+    public Vector2 Read()
+    {
+        Vector2 before = _held;
+        _held = Direction();
+        _untilRepeat -= Clock.RealFrameTime;
+        if (_held == before && _untilRepeat > 0)
+            return Vector2.Zero;
+
+        _untilRepeat = _held == before ? NextRepeat : FirstRepeat;
+        return _held;
+    }
+
+    private Vector2 Direction()
+    {
+        Vector2 push = input.Gamepad.LeftStick.Value * new Vector2(1, -1) + new Vector2(
+            Held(Key.Right, GamepadButton.Right) - Held(Key.Left, GamepadButton.Left),
+            Held(Key.Down, GamepadButton.Down) - Held(Key.Up, GamepadButton.Up));
+        if (push.Length() < StickThreshold)
+            return Vector2.Zero;
+
+        return MathF.Abs(push.X) > MathF.Abs(push.Y) ? new Vector2(MathF.Sign(push.X), 0) : new Vector2(0, MathF.Sign(push.Y));
+    }
+
+    private int Held(Key key, GamepadButton button) => IsDown(input.Keyboard[key]) || IsDown(input.Gamepad[button]) ? 1 : 0;
+
+    private static bool IsDown(ButtonControl button) => button.IsHeld || button.PressedThisFrame;
+}

@@ -1,0 +1,93 @@
+namespace Downbeat.Engine;
+
+/// <summary>Operates the topmost panel with keys and the gamepad. With no panel open, only the pause button answers.</summary>
+internal sealed class FocusRouter(InputDevices input, WidgetStack stack)
+{
+    /// <summary>How much farther a control seems for lying beside the line of travel.</summary>
+    private const float SidewaysCost = 3;
+
+    /// <summary>A panel can open in mid-fight, under a thumb that is still hammering the button that confirms.</summary>
+    private const float SettleSeconds = 0.15f;
+
+    private readonly DirectionKeys _directions = new(input);
+    private Vector2 _mousePosition = input.Mouse.Position;
+    private bool _isShown;
+    private Panel? _panel;
+    private double _panelSince;
+
+    /// <summary>The control that wears the focus ring; none while the player uses the pointer.</summary>
+    public Control? Focused { get; private set; }
+
+    public void Route()
+    {
+        if (_panel != stack.Panel)
+            (_panel, _panelSince) = (stack.Panel, Clock.RealNow);
+        if (input.Mouse.Position != _mousePosition || input.Touchscreen.Touches.Count > 0)
+            (_mousePosition, _isShown) = (input.Mouse.Position, false);
+
+        Vector2 step = _directions.Read();
+        Control? focus = Current();
+        Focused = _isShown ? focus : null;
+        if (Pressed(Key.Escape, GamepadButton.Start) || (_panel is not null && input.Gamepad[GamepadButton.East].PressedThisFrame))
+            Use(stack.Controls.FindLast(IsBack));
+        else if (Pressed(Key.Enter, GamepadButton.South) && Clock.RealNow - _panelSince >= SettleSeconds)
+            Use(focus);
+        else if (focus is not null && step != Vector2.Zero)
+            Move(focus, step);
+    }
+
+    private static bool IsBack(Control control) => control is Button { AnswersBack: true };
+
+    private bool Pressed(Key key, GamepadButton button) => input.Keyboard[key].PressedThisFrame || input.Gamepad[button].PressedThisFrame;
+
+    private Control? Current()
+    {
+        if (_panel is null)
+            return null;
+
+        return IfLive(_panel.Focus) ?? IfLive(_panel.FirstFocus)
+            ?? stack.Controls.Find(static control => !IsBack(control)) ?? stack.Controls.Find(IsBack);
+    }
+
+    private Control? IfLive(Control? control) => control is not null && stack.Controls.Contains(control) ? control : null;
+
+    private void Use(Control? control)
+    {
+        _isShown |= control is not null;
+        control?.Activate();
+    }
+
+    private void Move(Control from, Vector2 step)
+    {
+        // The first step only shows where the focus is.
+        bool stays = !_isShown || (step.X != 0 && from.Nudge(step.X));
+        Control to = stays ? from : Nearest(from, step) ?? from;
+        _isShown = true;
+        _panel!.Focus = to;
+        to.SceneObject.FindAbove<ScrollView>()?.Reveal(to.Widget);
+    }
+
+    private Control? Nearest(Control from, Vector2 step)
+    {
+        Rect start = from.Widget.ScreenArea;
+        ScrollView? list = from.SceneObject.FindAbove<ScrollView>();
+        (Control? Control, bool LeavesList, float Cost) best = (null, true, float.MaxValue);
+        foreach (Control control in stack.Controls)
+        {
+            Rect area = control.Widget.ScreenArea;
+            bool leavesList = control.SceneObject.FindAbove<ScrollView>() != list;
+            Vector2 between = area.Centre - start.Centre;
+            float ahead = Vector2.Dot(between, step);
+            float reach = MathF.Abs(Vector2.Dot(Vector2.Min(area.Size, start.Size), step)) / 2;
+            if (ahead <= reach || (leavesList && area.Within(control.Widget.Clip).IsEmpty))
+                continue;
+
+            Vector2 gap = Vector2.Max(Vector2.Abs(between) - (area.Size + start.Size) / 2, Vector2.Zero);
+            float cost = between.Length() + SidewaysCost * (step.X != 0 ? gap.Y : gap.X);
+            if ((leavesList, cost).CompareTo((best.LeavesList, best.Cost)) < 0)
+                best = (control, leavesList, cost);
+        }
+
+        return best.Control;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Downbeat.Engine;
+
+/// <summary>A flat figure known by the distance to its edge, which lets a painter draw it crisply at any size.</summary>
+public interface IShape
+{
+    /// <summary>How far beyond its bounds, in its own units, a shape may be grown or made to glow.</summary>
+    public const float Reach = 0.25f;
+
+    public Rect Bounds { get; }
+
+    /// <summary>The distance from a point to the edge, negative inside.</summary>
+    public float Distance(Vector2 point);
+}
