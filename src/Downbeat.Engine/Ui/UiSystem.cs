@@ -7,17 +7,18 @@ public sealed class UiSystem
 
     private readonly List<Canvas> _canvases = [];
     private readonly WidgetStack _stack = new();
+    private readonly World _world;
     private readonly PointerRouter _pointer;
     private readonly FocusRouter _focus;
 
-    internal UiSystem(InputDevices input)
+    internal UiSystem(World world)
     {
-        _pointer = new PointerRouter(input, _stack);
-        _focus = new FocusRouter(input, _stack);
+        _world = world;
+        _pointer = new PointerRouter(world.Input, _stack);
+        _focus = new FocusRouter(world.Input, _stack);
     }
 
-    /// <summary>The window's size in pixels, which the host keeps up to date.</summary>
-    public Vector2 ScreenSize { get; set; } = Canvas.SmallestSize;
+    public Vector2 ScreenSize => _world.Graphics.ScreenSize;
 
     /// <summary>Whether a panel was open when this frame began.</summary>
     public bool HasOpenPanel => _stack.Panel is not null;
@@ -60,7 +61,14 @@ public sealed class UiSystem
     internal void Route()
     {
         _stack.Arrange(_canvases);
-        _pointer.Route();
-        _focus.Route();
+        try
+        {
+            _pointer.Route();
+            _focus.Route();
+        }
+        catch (Exception exception)
+        {
+            _world.Report(exception);
+        }
     }
 }

@@ -43,7 +43,7 @@ public static class Tweens
     /// <param name="randomness">How many degrees the wobble may lean from even growth towards width or height.</param>
     public static Tween ShakeScale(this Widget widget, float seconds, float strength, int vibrato = 10, float randomness = 90)
     {
-        float angle = float.DegreesToRadians(45 + ShakeAngles.Range(-randomness, randomness) / 2);
+        float angle = float.DegreesToRadians(45 + ShakeAngles.Between(-randomness, randomness) / 2);
         Vector2 reach = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * strength;
         return Start(widget.SceneObject, seconds, t => widget.Jolt = reach * MathF.Sin(MathF.PI * vibrato * seconds * t) * (1 - t))
             .Eased(Easing.Linear);

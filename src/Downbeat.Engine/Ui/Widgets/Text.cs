@@ -13,6 +13,16 @@ public sealed class Text : Widget
     public Alignment Alignment { get; set; } = Alignment.Centre;
     public TextStyle Style { get; set; } = PlainStyle;
 
+    /// <summary>The width of the first line, given all the room it wants.</summary>
+    public float NaturalWidth
+    {
+        get
+        {
+            LayOut(float.MaxValue, lines: 1);
+            return _layout.LineWidths.FirstOrDefault() * FontSize;
+        }
+    }
+
     /// <summary>Sets the value, making a new string only when the characters differ.</summary>
     public void Set(ReadOnlySpan<char> characters)
     {
@@ -22,9 +32,7 @@ public sealed class Text : Widget
 
     internal override void Paint(IPainter painter)
     {
-        int lines = Math.Max(1, (int)(Area.Height / (FontSize * Style.LineHeight)));
-        Font font = Style.IsBold ? Font.Bold : Font.Medium;
-        _layout.Set(new TextLayout.Request(Value, font, Style.Spacing + Style.Heft, Area.Width / FontSize, lines));
+        LayOut(Area.Width, Math.Max(1, (int)(Area.Height / (FontSize * Style.LineHeight))));
         painter.Begin(Matrix3x2.Identity with { M21 = -Style.Slant } * ToScreen, Clip, ShownOpacity);
 
         float heft = Style.Heft * FontSize;
@@ -34,6 +42,12 @@ public sealed class Text : Widget
         if (outline > 0)
             PaintLetters(painter, new Ink(Faded(Style.Outline)) { Grow = heft + outline });
         PaintLetters(painter, new Ink(Style.Fill.Tinted(Color)) { Grow = heft });
+    }
+
+    private void LayOut(float width, int lines)
+    {
+        Font font = Style.IsBold ? Font.Bold : Font.Medium;
+        _layout.Set(new TextLayout.Request(Value, font, Style.Spacing + Style.Heft, width / FontSize, lines));
     }
 
     private Color Faded(Color color) => color.WithAlpha(color.A * Color.A);
