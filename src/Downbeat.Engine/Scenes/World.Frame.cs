@@ -10,6 +10,7 @@ public sealed partial class World
     public void Step(float realSeconds)
     {
         Input.Poll();
+        Ui.Route();
         Input.OnScreen.Poll();
         RunPosted();
         if (IsPaused)
@@ -24,6 +25,7 @@ public sealed partial class World
 
         DelayedCalls.RunDue();
         Routines.ResumeDue();
+        Tweens.Advance();
         Navigation.Step(Clock.FrameTime);
 
         LifeCycle.ForEachRunning(static component => (component as Animator)?.Animate());

@@ -19,6 +19,7 @@ public sealed partial class World : IDisposable
         Random = new RandomSource(settings.Seed);
         Folders = new Folders(settings.DataFolder, settings.PackagedFolder);
         PreferenceFile = new PreferenceFile(settings.DataFolder);
+        Ui = new UiSystem(this);
         Routines = new RoutineRunner(this);
         DelayedCalls = new DelayedCalls(this);
         Scenes = new SceneDirector(this, scenes);
@@ -32,6 +33,8 @@ public sealed partial class World : IDisposable
     public SceneDirector Scenes { get; }
 
     public Folders Folders { get; }
+
+    public UiSystem Ui { get; }
 
     public InputDevices Input { get; } = new();
 
@@ -56,6 +59,8 @@ public sealed partial class World : IDisposable
     internal RoutineRunner Routines { get; }
 
     internal DelayedCalls DelayedCalls { get; }
+
+    internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _posted.Enqueue(action);

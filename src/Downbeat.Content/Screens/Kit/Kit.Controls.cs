@@ -52,7 +52,7 @@ public static partial class Kit
         Widget area = parent.AddGroup(name, place);
         Image filler = area.AddBar("Track", Place.MiddleRow(0, 12), from, to);
         var knob = new Box(Color.White, Box.Round) { Glow = to.WithAlpha(0.7f), GlowSize = 12 };
-        var ring = new Layers((Theme.FocusRing(Box.Round), Place.Inset(-16, 0, -16, 0)));
+        var ring = new Collage((Theme.FocusRing(Box.Round), Place.Inset(-16, 0, -16, 0)));
         Image handle = area.AddImage("Handle", Place.Centre(0, 0, 28, 28), knob);
         return (area.SceneObject.Add(new Slider { Handle = handle, FocusRing = ring }), filler);
     }

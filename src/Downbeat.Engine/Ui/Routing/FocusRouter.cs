@@ -13,15 +13,15 @@ internal sealed class FocusRouter(InputDevices input, WidgetStack stack)
     private Vector2 _mousePosition = input.Mouse.Position;
     private bool _isShown;
     private Panel? _panel;
-    private double _panelSince;
+    private float _panelAge;
 
     /// <summary>The control that wears the focus ring; none while the player uses the pointer.</summary>
     public Control? Focused { get; private set; }
 
     public void Route()
     {
-        if (_panel != stack.Panel)
-            (_panel, _panelSince) = (stack.Panel, Clock.RealNow);
+        _panelAge = _panel == stack.Panel ? _panelAge + Clock.RealFrameTime : 0;
+        _panel = stack.Panel;
         if (input.Mouse.Position != _mousePosition || input.Touchscreen.Touches.Count > 0)
             (_mousePosition, _isShown) = (input.Mouse.Position, false);
 
@@ -30,7 +30,7 @@ internal sealed class FocusRouter(InputDevices input, WidgetStack stack)
         Focused = _isShown ? focus : null;
         if (Pressed(Key.Escape, GamepadButton.Start) || (_panel is not null && input.Gamepad[GamepadButton.East].PressedThisFrame))
             Use(stack.Controls.FindLast(IsBack));
-        else if (Pressed(Key.Enter, GamepadButton.South) && Clock.RealNow - _panelSince >= SettleSeconds)
+        else if (Pressed(Key.Enter, GamepadButton.South) && _panelAge >= SettleSeconds)
             Use(focus);
         else if (focus is not null && step != Vector2.Zero)
             Move(focus, step);

@@ -1,7 +1,7 @@
 namespace Downbeat.Engine;
 
 /// <summary>Several sprites, back to front, that an image shows and swaps as one.</summary>
-public sealed record Layers(params (Sprite Sprite, Place Place)[] Parts) : Sprite
+public sealed record Collage(params (Sprite Sprite, Place Place)[] Parts) : Sprite
 {
     internal override void Paint(IPainter painter, Rect area, Color tint, float gap)
     {
