@@ -22,5 +22,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color operator *(Color color, float brightness) =>
         new(color.R * brightness, color.G * brightness, color.B * brightness, color.A);
 
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 }

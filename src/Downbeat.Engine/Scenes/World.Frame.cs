@@ -17,6 +17,7 @@ public sealed partial class World
             return;
 
         Clock.Advance(realSeconds);
+        Graphics.DebugLines.Clear();
         LifeCycle.StartNewcomers();
         RunPhysicsSteps();
 

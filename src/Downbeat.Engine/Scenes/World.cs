@@ -42,6 +42,8 @@ public sealed partial class World : IDisposable
 
     public NavigationSpace Navigation { get; } = new();
 
+    public Graphics Graphics { get; } = new();
+
     /// <summary>While set, no time passes for the scenes.</summary>
     public bool IsPaused { get; private set; }
 

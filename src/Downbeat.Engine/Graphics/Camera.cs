@@ -1,0 +1,52 @@
+namespace Downbeat.Engine;
+
+/// <summary>A viewpoint that looks along its object's forward. The enabled camera of the highest priority is shown.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The enabled camera that gameplay steers by: the one of the lowest priority, whatever is shown over it.</summary>
+    public static Camera? Main => World.Current.Graphics.MainCamera;
+
+    /// <summary>0 for the camera of a scene or of the player; more for one that cuts in.</summary>
+    public int Priority { get; set; }
+
+    /// <summary>The vertical angle in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    public float NearClip { get; set; } = 0.1f;
+
+    public float FarClip { get; set; } = 1000f;
+
+    public float Aspect => ScreenSize.X / ScreenSize.Y;
+
+    /// <summary>Half the width and height of the view at a distance of one.</summary>
+    public Vector2 Spread => new Vector2(Aspect, 1f) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f);
+
+    private Vector2 ScreenSize => World.Current.Graphics.ScreenSize;
+
+    /// <summary>x and y from 0 at the bottom left of the view to 1 at its top right; z is the depth in front of the camera.</summary>
+    public Vector3 ToViewport(Vector3 point)
+    {
+        var local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
+        var projected = local.Z == 0f ? Vector2.Zero : new Vector2(local.X, local.Y) / (Spread * local.Z);
+        return new Vector3((projected + Vector2.One) / 2f, local.Z);
+    }
+
+    /// <summary>x and y in pixels from the top left of the window; z is the depth in front of the camera.</summary>
+    public Vector3 ToScreen(Vector3 point)
+    {
+        var viewport = ToViewport(point);
+        return new Vector3(viewport.X * ScreenSize.X, (1f - viewport.Y) * ScreenSize.Y, viewport.Z);
+    }
+
+    /// <summary>The ray through a pixel, counted from the top left of the window.</summary>
+    public (Vector3 Origin, Vector3 Direction) RayThrough(Vector2 pixel)
+    {
+        var offset = (pixel / ScreenSize * 2f - Vector2.One) * Spread;
+        var direction = Vector3.Transform(new Vector3(offset.X, -offset.Y, 1f), Transform.Rotation);
+        return (Transform.Position, Vector3.Normalize(direction));
+    }
+
+    protected override void OnEnabled() => World.Current.Graphics.Cameras.Add(this);
+
+    protected override void OnDisabled() => World.Current.Graphics.Cameras.Remove(this);
+}

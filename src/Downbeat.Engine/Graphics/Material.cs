@@ -1,0 +1,66 @@
+namespace Downbeat.Engine;
+
+/// <summary>The look of a surface. Its colour and texture multiply the colours of the mesh.</summary>
+public sealed class Material : Asset
+{
+    /// <summary>The float that dissolves a fighter: whole at 0, gone at 1.</summary>
+    public const string Cutoff = "_Cutoff";
+
+    /// <summary>The name under which the texture's offset is set.</summary>
+    public const string MainTexture = "_MainTex";
+
+    private Dictionary<string, float>? _floats;
+
+    public Shading Shading { get; init; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public Texture? Texture { get; init; }
+
+    public Vector2 TextureOffset { get; private set; }
+
+    /// <summary>Leaves holes where the texture is less than half opaque.</summary>
+    public bool CutOut { get; init; }
+
+    /// <summary>Draws the backs of a solid surface too; see-through ones always show both sides.</summary>
+    public bool TwoSided { get; init; }
+
+    /// <summary>Light that the whole surface gives off, whatever its colour.</summary>
+    public Color Emission { get; set; } = Color.Black;
+
+    /// <summary>Glow added to that of every vertex.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>The share of the glow, or of an additive surface, that comes and goes with <see cref="Atmosphere.Pulse"/>.</summary>
+    public float Pulse { get; init; }
+
+    /// <summary>0 is matt; towards 1 a lit surface shows the lamps and, when it is level, mirrors what glows.</summary>
+    public float Gloss { get; init; }
+
+    /// <summary>The light along a fighter's silhouette, and of the edge where it dissolves.</summary>
+    public Color Rim { get; set; } = new(0.55f, 0.75f, 1f);
+
+    /// <summary>From 0 to 1: widens a fighter's rim and makes it glow.</summary>
+    public float Highlight { get; set; }
+
+    /// <summary>Fades a see-through surface where it turns away from the camera.</summary>
+    public bool SoftEdges { get; init; }
+
+    /// <summary>How much of the fog reaches the surface; less for a far skyline or a moon.</summary>
+    public float FogShare { get; init; } = 1f;
+
+    public bool IsSeeThrough => Shading is Shading.Transparent or Shading.Additive;
+
+    /// <summary>A material for shafts of light.</summary>
+    public static Material Beam(float pulse = 0f) => new() { Shading = Shading.Additive, SoftEdges = true, Pulse = pulse };
+
+    public float GetFloat(string name) => _floats?.GetValueOrDefault(name) ?? 0f;
+
+    public void SetFloat(string name, float value) => (_floats ??= [])[name] = value;
+
+    public void SetTextureOffset(string name, Vector2 offset)
+    {
+        if (name == MainTexture)
+            TextureOffset = offset;
+    }
+}
