@@ -18,6 +18,7 @@ public sealed partial class World
 
         Clock.Advance(realSeconds);
         Graphics.DebugLines.Clear();
+        Audio.Advance(realSeconds);
         LifeCycle.StartNewcomers();
         RunPhysicsSteps();
 

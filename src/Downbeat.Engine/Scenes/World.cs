@@ -43,6 +43,14 @@ public sealed partial class World : IDisposable
     public NavigationSpace Navigation { get; } = new();
 
     public Graphics Graphics { get; } = new();
+    public AudioSystem Audio { get; } = new();
+
+    public Workers Workers { get; } = new();
+
+    public IPermissions Permissions { get; set; } = new OpenPermissions();
+
+    /// <summary>Null where files cannot be picked.</summary>
+    public IFilePicker? FilePicker { get; set; }
 
     /// <summary>While set, no time passes for the scenes.</summary>
     public bool IsPaused { get; private set; }
@@ -73,6 +81,7 @@ public sealed partial class World : IDisposable
             return;
 
         IsPaused = isPaused;
+        Audio.SetPaused(isPaused);
         if (isPaused)
             Input.Mouse.Free();
         LifeCycle.ForEachRunning(component => component.OnPauseChanged(isPaused));
