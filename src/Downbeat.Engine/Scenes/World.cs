@@ -38,6 +38,9 @@ public sealed partial class World : IDisposable
 
     public InputDevices Input { get; } = new();
 
+    /// <summary>Supplied by the host; without one, events go nowhere.</summary>
+    public IAnalytics? Analytics { get; set; }
+
     public PhysicsSpace Physics { get; } = new();
 
     public NavigationSpace Navigation { get; } = new();

@@ -1,0 +1,4 @@
+public sealed class BeatDetectionEnergyAnalyzer : Component
+{
+    public AudioSource audioSource = null!;
+}

@@ -1,0 +1,6 @@
+namespace Zelk_CombatSystem;
+
+public sealed class CombatController : Component
+{
+
+}

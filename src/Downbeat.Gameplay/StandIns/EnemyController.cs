@@ -1,0 +1,7 @@
+namespace Zelk_CombatSystem;
+
+public sealed class EnemyController : Component
+{
+    public MeleeFighter Fighter = null!;
+    public bool isBoss;
+}

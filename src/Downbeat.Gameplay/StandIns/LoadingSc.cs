@@ -1,0 +1,4 @@
+public sealed class LoadingSc : Component
+{
+    public string SceneName = "MainMenu";
+}

@@ -1,0 +1,6 @@
+namespace Zelk_ThirdPerson;
+
+public sealed class PlayerController : Component
+{
+
+}

@@ -1,0 +1,1 @@
+public enum UISoundType { None, Play, Select, Back, Yes, No, Exit }

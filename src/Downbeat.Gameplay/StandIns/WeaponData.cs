@@ -1,0 +1,3 @@
+namespace Zelk_CombatSystem;
+
+public sealed class WeaponData : Asset;

@@ -1,0 +1,92 @@
+public sealed partial class UIManager
+{
+    public void GamePaused()
+    {
+        Game.LevelStart = false;
+        Open(PausePanel);
+        Services.RequestInterstitial();
+    }
+
+    public void Resume()
+    {
+        Clock.TimeScale = 1f;
+        Game.LevelStart = true;
+        Close(PausePanel);
+        Services.Click(UISoundType.Back);
+    }
+
+    public void SettingOn() => Open(SettingPanel);
+
+    public void SettingEixt()
+    {
+        Close(SettingPanel);
+        Services.Click(UISoundType.Back);
+    }
+
+    public void SettingContinue()
+    {
+        Close(SettingPanel);
+        Resume();
+    }
+
+    public void TrackSelectionOn()
+    {
+        Open(TrackSelectionPanel);
+        if (!once)
+            TrackSelection.instance.RefreshTrackList();
+        once = true;
+    }
+
+    public void TrackSelectionExit()
+    {
+        Close(TrackSelectionPanel);
+        if (GameMode.IsSong)
+            ReStart();
+        Services.Click(UISoundType.Exit);
+    }
+
+    public void TrackSelectionContinue()
+    {
+        Close(TrackSelectionPanel);
+        if (GameMode.IsSong)
+            ReStart();
+        else
+            Resume();
+    }
+
+    public void ReStart()
+    {
+        Resume();
+        LeaveFor(World.Current.Scenes.Active.Name);
+    }
+
+    public void MainMenu()
+    {
+        LeaveFor("MainMenu");
+        Services.Click(UISoundType.Select);
+    }
+
+    /// <summary>Starts the loader. The run ends here, so that nobody dies or moves on behind the loading panel.</summary>
+    internal void LeaveFor(string scene)
+    {
+        Game.EndRun();
+        CancelCall(nameof(FailCall));
+        LoadingPanel.SceneName = scene;
+        LoadingPanel.SceneObject.IsActive = true;
+    }
+
+    private void Open(SceneObject panel)
+    {
+        panel.IsActive = PanelOn = true;
+        Game.ResetAdTimer();
+        Services.Click(UISoundType.Select);
+    }
+
+    // The other panels open on top of the pause panel, which goes on holding the fight when they close.
+    private void Close(SceneObject panel)
+    {
+        panel.IsActive = false;
+        PanelOn = PausePanel.IsActive || SettingPanel.IsActive || TrackSelectionPanel.IsActive;
+        Game.ResetAdTimer();
+    }
+}

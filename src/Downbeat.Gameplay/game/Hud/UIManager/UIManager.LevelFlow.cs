@@ -1,0 +1,102 @@
+public sealed partial class UIManager
+{
+    /// <summary>The preference that is 1 once the track panel has been offered after the tutorial.</summary>
+    public const string TracksOfferedKey = "TutDone";
+
+    public const float BannerTime = 3f;
+
+    private const float FightDelay = 1.5f;
+    private const float KillBarTime = 0.5f;
+    private const float FailPanelDelay = 2.5f;
+
+    /// <summary>Shows the level banner. Its number is that of the selected level, whatever the argument.</summary>
+    public void ShowObjective(int RoundNum)
+    {
+        CurrentLevel = MainMenuManager.SelectedLevel + 1;
+        TutorialCounter.IsActive = TutorialManager.IsUnderWay;
+        LevelProgress.IsActive = !TutorialManager.IsUnderWay;
+        if (TutorialManager.IsUnderWay)
+            AnnounceTutorialStep();
+        else
+            AnnounceRound();
+
+        LevelObj.SceneObject.IsActive = true;
+        CallAfter(BannerTime, OffObjective);
+    }
+
+    public void OffObjective()
+    {
+        LevelObj.SceneObject.IsActive = false;
+        PlayerControl.IsActive = true;
+        CallAfter(FightDelay, FightNow);
+        Game.EnemySpawner_Ref.StartSpawningEnemies();
+        Game.once = false;
+        TimeShow.IsActive = GameMode.IsSong;
+    }
+
+    public void FightNow()
+    {
+        if (!PanelOn)
+            Game.LevelStart = true;
+    }
+
+    public void KillsCounter(int Kills, int Total)
+    {
+        KillsTxt.Value = $"{Kills}/{Total}";
+        LPBar_Filler.TweenFill(Total > 0 ? (float)Kills / Total : 0f, KillBarTime);
+    }
+
+    /// <summary>The player has died. A blow that lands after the run has ended in another way fails nothing.</summary>
+    public void LevelFail()
+    {
+        if (Game.IsRunOver && !IsCallPending(nameof(FailCall)))
+            return;
+
+        Game.EndRun();
+        CallOnceAfter(FailPanelDelay, FailCall);
+        Services.Reporter?.LogLevelFailed(CurrentLevel, MainMenuManager.SelectedMode);
+        Log.Info("Level Failed");
+    }
+
+    public void FailCall()
+    {
+        ShowEndPanel(LevelFailPanel);
+        Services.RequestInterstitial();
+    }
+
+    internal void ShowEndPanel(SceneObject panel)
+    {
+        PausePanel.IsActive = SettingPanel.IsActive = TrackSelectionPanel.IsActive = PanelOn = false;
+        panel.IsActive = true;
+    }
+
+    internal void WithdrawControls()
+    {
+        CancelCall(nameof(OffObjective));
+        CancelCall(nameof(FightNow));
+        LevelObj.SceneObject.IsActive = PlayerControl.IsActive = PauseButton.IsActive = false;
+        TutorialManager.Instance.Off();
+    }
+
+    private void AnnounceTutorialStep()
+    {
+        TutorialManager tutorial = TutorialManager.Instance;
+        string title = tutorial.Titles.AtOrLast(TutorialManager.Stage);
+        tutorial.ObjectiveTitleTxt.Value = LevelStartTitle.Value = title;
+        tutorial.ShowCount(0);
+        World.Current.Analytics?.LogEvent("Tutorial_" + title);
+    }
+
+    private void AnnounceRound()
+    {
+        if (Preferences.ReadInt(TracksOfferedKey) == 0)
+        {
+            Preferences.Store(TracksOfferedKey, 1);
+            TrackSelectionOn();
+        }
+
+        LevelStartTitle.Value = $"Round {CurrentLevel}";
+        TutorialManager.Instance.OnAllControls();
+        Services.Reporter?.LogLevelStart(CurrentLevel, MainMenuManager.SelectedMode);
+    }
+}

@@ -1,0 +1,99 @@
+/// <summary>Keeps the tutorial's stage, shows each step's prompt and control button, and counts the successes.</summary>
+public sealed class TutorialManager : Component
+{
+    public const string StageKey = "Tutorial";
+    public const int CounterStep = 0;
+    public const int DodgeStep = 1;
+    public const int AttackStep = 2;
+    public const int Done = 3;
+    public const int SuccessesPerStep = 3;
+
+    private const float PromptLinger = 1f;
+    private const float NextStepDelay = 3f;
+
+    public static TutorialManager Instance = null!;
+
+    public SceneObject[] TutorialImages = [];
+    public int KillCount;
+    public bool doDodge;
+    public bool docounter;
+    public bool doAttack;
+    public Text ObjectiveTitleTxt = null!;
+    public Text ObjCounterTxt = null!;
+    public string[] Titles = [];
+
+    /// <summary>The button of each prompt, by the same index; any further ones appear when the tutorial is done.</summary>
+    public SceneObject[] ControlBtns = [];
+
+    public static int Stage => Preferences.ReadInt(StageKey);
+
+    public static bool IsUnderWay => Stage < Done;
+
+    public void OnImage(int num, bool OnOff)
+    {
+        // The previous prompt's timer must not take this one down.
+        CancelCall(nameof(Off));
+        for (int i = 0; i < TutorialImages.Length; i++)
+            TutorialImages[i].IsActive = ControlBtns[i].IsActive = OnOff && i == num;
+    }
+
+    public void OffAllImages() => CallAfter(PromptLinger, Off);
+
+    public void Off() => Show(TutorialImages, false);
+
+    public void Count()
+    {
+        ShowCount(++KillCount);
+        if (KillCount >= SuccessesPerStep)
+            PassStep();
+        Log.Info($"count Call {KillCount} PrefValue {Stage}");
+    }
+
+    public void OnAllControls()
+    {
+        Show(ControlBtns, true);
+        Off();
+        Clock.TimeScale = 1f;
+    }
+
+    public void LoadLevel()
+    {
+        Off();
+        GameManager.instance.LoadLevel();
+    }
+
+    internal void ShowCount(int successes) => ObjCounterTxt.Value = $"{successes}/{SuccessesPerStep}";
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        if (Stage == CounterStep)
+            Preferences.Store(StageKey, DodgeStep);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (Stage >= Titles.Length)
+            return;
+
+        ObjectiveTitleTxt.Value = Titles[Stage];
+        Show(ControlBtns, false);
+    }
+
+    private static void Show(SceneObject[] objects, bool isShown)
+    {
+        foreach (SceneObject each in objects)
+            each.IsActive = isShown;
+    }
+
+    // A kill in the pause before the next step would otherwise complete the training level as if it were a real one.
+    private void PassStep()
+    {
+        Preferences.Store(StageKey, Stage + 1);
+        GameManager.instance.HaltLevel();
+        GameManager.instance.CancelCall(nameof(GameManager.LoadLevel));
+        CallOnceAfter(NextStepDelay, LoadLevel);
+        KillCount = 0;
+        Clock.TimeScale = 1f;
+    }
+}
