@@ -19,7 +19,10 @@ public static class Layers
     /// <summary>Fighters of a paired animation, who pass through each other.</summary>
     public const int Paired = 15;
 
-    private static readonly (int Layer, LayerMask Meets)[] _collisions =
+    /// <summary>All that can be stood on or walked into.</summary>
+    public static readonly LayerMask Scenery = LayerMask.Of(Default, Ledge);
+
+    private static readonly (int Layer, LayerMask Meets)[] Collisions =
     [
         (Player, LayerMask.Of(Default, Ledge, Player, Enemy, Paired)),
         (Enemy, LayerMask.Of(Default, Ledge, Enemy, Paired)),
@@ -38,5 +41,5 @@ public static class Layers
         }
     }
 
-    private static bool Lists(int layer, int other) => _collisions.Any(row => row.Layer == layer && row.Meets.Contains(other));
+    private static bool Lists(int layer, int other) => Collisions.Any(row => row.Layer == layer && row.Meets.Contains(other));
 }

@@ -1,6 +1,0 @@
-namespace Zelk_ThirdPerson;
-
-public sealed class PlayerController : Component
-{
-
-}
