@@ -1,0 +1,26 @@
+using static Downbeat.Engine.HumanBodyBone;
+
+namespace Downbeat.Content;
+
+/// <summary>Gives characters their bodies.</summary>
+public static class FighterModels
+{
+    private const float ShadowRadius = 0.3f;
+    private static readonly Color TargetRim = Color.Hex(0xFFE9A8);
+    private static readonly HumanBodyBone[] ShadowCasters = [Hips, Head, LeftFoot, RightFoot];
+
+    /// <summary>Scales a character to its look, and adds the bones, an animator with no controller, the mesh and a shadow.</summary>
+    public static FighterModel Dress(SceneObject character, FighterLook look)
+    {
+        character.Transform.LocalScale = new Vector3(look.Scale);
+        Animator animator = character.Find<Animator>() ?? character.Add<Animator>();
+
+        Material[] normal = [new() { Name = look.Name, Shading = Shading.Fighter, Rim = look.Rim }];
+        Material[] highlighted = [new() { Name = look.Name, Shading = Shading.Fighter, Rim = TargetRim, Highlight = 1f }];
+        var renderer = new SkinnedMeshRenderer { Mesh = look.Mesh, Materials = normal };
+        animator.ModelRoot.SceneObject.Add(renderer).Bind(animator.Bones);
+
+        var shadow = new GroundShadow { Radius = ShadowRadius * look.Scale, Casters = [.. ShadowCasters.Select(animator.Bone)] };
+        return new FighterModel(animator, renderer, normal, highlighted, character.Add(shadow));
+    }
+}

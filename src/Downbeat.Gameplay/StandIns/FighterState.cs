@@ -1,0 +1,8 @@
+namespace Zelk_CombatSystem;
+
+public enum FighterState
+{
+    None,
+    Attacking,
+    Dead,
+}

@@ -1,0 +1,7 @@
+namespace Zelk_ThirdPerson;
+
+public enum ModifierType
+{
+    Constant,
+    Curve,
+}
