@@ -12,10 +12,16 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
     public static Gap Between(in Convex shape, in Convex obstacle)
     {
         JVector offset = obstacle.Centre - shape.Centre;
-        if (!NarrowPhase.Distance(shape, obstacle, JQuaternion.Identity, offset, out _, out var point, out var way, out float width))
+        if (!NarrowPhase.Distance(
+            shape, obstacle, JQuaternion.Identity, offset, out var onShape, out var point, out var way, out float width))
         {
             NarrowPhase.MprEpa(shape, obstacle, JQuaternion.Identity, offset, out _, out point, out way, out float depth);
             width = -MathF.Max(depth, 0);
+        }
+        else if (onShape == point)
+        {
+            // The search starts from the two centres, and leaves its points unset when they are the nearest already.
+            point = offset;
         }
 
         var normal = -(Vector3)way;
