@@ -2,6 +2,7 @@ using Downbeat.Workbench;
 
 Dictionary<string, Action<Bench>> commands = new()
 {
+    ["tracks"] = TracksCommand.Run,
 };
 
 if (args.Length == 0 || !commands.TryGetValue(args[0], out Action<Bench>? command))
