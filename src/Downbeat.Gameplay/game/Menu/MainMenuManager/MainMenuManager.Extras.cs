@@ -1,0 +1,45 @@
+public partial class MainMenuManager
+{
+    public const string StorePagePrefix = "https://store.example.org/apps/";
+    public const string ApplicationId = "org.example.downbeat";
+
+    public void SettinOn() => Show(SettingPanel, true, UISoundType.Select);
+
+    public void SettingOff() => Show(SettingPanel, false, UISoundType.Back);
+
+    public void RateUsBtn() => Open(StorePagePrefix + ApplicationId);
+
+    public void MoreGames() => Open(MoreGamesLink);
+
+    public void PrivacyPolicy() => Open(PrivacyPolicyLink);
+
+    public void ExitGame() => Show(ExitPanel, true, UISoundType.Exit);
+
+    public void ExitNo() => Show(ExitPanel, false, UISoundType.No);
+
+    public void ExitYes()
+    {
+        World.Current.Quit();
+        MenuServices.Click(UISoundType.Yes);
+    }
+
+    public void WatchVideo()
+    {
+        Clock.TimeScale = 1f;
+        MenuServices.RequestRewardedAd(Reward, null);
+    }
+
+    public void Reward() => Log.Info("Reward Granted");
+
+    private static void Show(SceneObject? panel, bool isShown, UISoundType click)
+    {
+        panel?.IsActive = isShown;
+        MenuServices.Click(click);
+    }
+
+    private static void Open(string link)
+    {
+        World.Current.Links.Open(link);
+        MenuServices.Click(UISoundType.Select);
+    }
+}
