@@ -18,7 +18,7 @@ public sealed class UiSystem
         _focus = new FocusRouter(world.Input, _stack);
     }
 
-    public Vector2 ScreenSize => Canvas.SmallestSize;
+    public Vector2 ScreenSize => _world.Graphics.ScreenSize;
 
     /// <summary>Whether a panel was open when this frame began.</summary>
     public bool HasOpenPanel => _stack.Panel is not null;

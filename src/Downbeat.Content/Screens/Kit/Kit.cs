@@ -54,6 +54,10 @@ public static partial class Kit
         return component;
     }
 
+    /// <summary>Turns a widget clockwise about its centre.</summary>
+    public static T Rolled<T>(this T widget, float degrees) where T : Widget =>
+        widget.With(turned => turned.Transform.LocalRotation = Rotations.About(Vector3.UnitZ, degrees));
+
     /// <summary>Makes a widget fade and grow into view whenever it is shown.</summary>
     public static T PoppingIn<T>(this T widget, float fromScale = 0.88f) where T : Widget
     {

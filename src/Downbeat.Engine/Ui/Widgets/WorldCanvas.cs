@@ -16,5 +16,14 @@ public sealed class WorldCanvas : Canvas
 
     internal override void Arrange(List<Widget> shown)
     {
+        if (SceneObject.World.Graphics.ShownCamera is not { } camera)
+            return;
+
+        Vector3 centre = camera.ToScreen(Transform.Position);
+        if (centre.Z < NearestDepth)
+            return;
+
+        float pixelsPerMetre = Ui.ScreenSize.Y / (2 * camera.Spread.Y * centre.Z);
+        Arrange(centre.AsVector2(), pixelsPerMetre / UnitsPerMetre, shown);
     }
 }

@@ -1,0 +1,47 @@
+namespace Downbeat.Content;
+
+/// <summary>The title picture with its three bars, shown at launch and over every change of scene.</summary>
+public static class LoaderScreen
+{
+    public static void BuildFirstScene()
+    {
+        LoadingSc loader = Add(Kit.Canvas("Title"));
+        loader.SceneObject.Require<PopIn>().Remove();
+        loader.SceneObject.IsActive = true;
+    }
+
+    /// <summary>Adds a hidden scene loader.</summary>
+    public static LoadingSc Add(Widget parent)
+    {
+        LoadingPicture picture = AddPicture(parent, "Loader");
+        return picture.Root.Add(new LoadingSc
+        {
+            FillingBar_Cyan = picture.Cyan,
+            FillingBar_Purple = picture.Purple,
+            FillingBar_Blue = picture.Blue,
+            RightGlow = picture.RightGlow,
+        });
+    }
+
+    /// <summary>Adds the hidden panel alone, for whoever fills its bars.</summary>
+    public static LoadingPicture AddPicture(Widget parent, string name)
+    {
+        Image panel = parent.AddPanel(name);
+        NeonBackdrop.Add(panel);
+
+        Widget sign = panel.AddGroup("Sign", Place.Span(0, 0.06f, 1, 0.74f));
+        Logo.AddEmblem(sign, Place.Centre(0, -92, 168, 168));
+        Logo.AddWordmark(sign, Place.Centre(0, 84, 0, 142));
+        sign.AddText("EVERY STRIKE ON THE BEAT", Place.MiddleRow(178, 30), 21, style: Theme.Caption with { Spacing = 0.42f });
+
+        Widget bars = panel.AddGroup("Progress", Place.Span(0, 0.76f, 1, 1)).AddGroup("Bars", Place.Centre(0, -12, 520, 50));
+        bars.AddText("LOADING", Place.BottomRow(38, 24), Theme.CaptionSize, Theme.Muted, style: Theme.Caption with { Spacing = 0.4f });
+        return new LoadingPicture(
+            panel.SceneObject,
+            bars.AddBar("Cyan", Place.TopRow(0, 12), Color.Hex(0x14A9D6), Theme.Cyan),
+            bars.AddBar("Purple", Place.TopRow(20, 10, 30), Color.Hex(0x7A2EE0), Color.Hex(0xD77BFF)),
+            bars.AddBar("Blue", Place.TopRow(38, 8, 60), Color.Hex(0x2A45D8), Color.Hex(0x62A0FF)),
+            bars.AddImage("RightGlow", Place.TopRight(2, -2, 16, 16), new Box(Color.White, Box.Round) { Glow = Theme.Cyan, GlowSize = 30 })
+                .Hidden().PoppingIn(fromScale: 0.2f).SceneObject);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Downbeat.Content;
+
+/// <summary>The "MainMenu" scene: the stage, and the panels on the road from Play to a fight.</summary>
+public static class MainMenuScene
+{
+    public const string Name = "MainMenu";
+
+    private const string MoreGamesLink = "https://games.example.org/";
+    private const string PrivacyPolicyLink = "https://downbeat.example.org/privacy";
+    private const int TrackStep = 1;
+
+    public static void Build()
+    {
+        var services = new SceneObject("Menu");
+        var stepper = services.Add<MM_AdPanel>();
+        MainMenuManager menu = services.Add(new MainMenuManager
+        {
+            adPanel_Ref = stepper,
+            MoreGamesLink = MoreGamesLink,
+            PrivacyPolicyLink = PrivacyPolicyLink,
+        });
+
+        Canvas canvas = Kit.Canvas("Menu screens");
+        menu.Environment = MenuStage.Build(HomePage.Add(canvas, menu));
+        EnvironmentPage.Add(canvas, menu);
+        menu.ModeSelection = ModePage.Add(canvas, menu);
+        menu.LevelSelectionPanel = stepper.LevelSelection = LevelPage.Add(canvas, stepper);
+        stepper.PlayerSelection = SongPage.Add(canvas, stepper);
+        AddTrackPanel(canvas, menu, stepper);
+        stepper.Panels = [menu.ModeSelection, menu.TrackSelectionPanel, stepper.LevelSelection];
+
+        menu.SettingPanel = SettingsScreen.Add(canvas, menu.SettingOff, menu.SettingOff);
+        menu.ExitPanel = AddExitDialog(canvas, menu);
+        (stepper.LoadingPanel, stepper.FillingBar_Cyan, stepper.FillingBar_Purple, stepper.FillingBar_Blue, stepper.RightGlow) =
+            LoaderScreen.AddPicture(canvas, "Step loader");
+        menu.LoadingPanel = LoaderScreen.Add(canvas);
+    }
+
+    /// <summary>One track panel serves as a step of the road and, from the main panel, on its own.</summary>
+    private static void AddTrackPanel(Canvas canvas, MainMenuManager menu, MM_AdPanel stepper)
+    {
+        Dialog dialog = canvas.AddDialog("Track panel", "TRACKS", 600, 400, () => Leave(stepper.PanelBack));
+        dialog.Body.AddButton("Continue", Place.Bottom(0, 0, 280, 64), () => Leave(stepper.PanelOn));
+        menu.TrackSelectionPanel = dialog.Root;
+
+        void Leave(Action step)
+        {
+            if (stepper.panelCount == TrackStep)
+                step();
+            else
+                dialog.Root.IsActive = false;
+        }
+    }
+
+    private static SceneObject AddExitDialog(Canvas canvas, MainMenuManager menu)
+    {
+        Dialog dialog = canvas.AddDialog("Exit panel", "LEAVING ALREADY?", 560, 290);
+        dialog.Body.AddText("Do you want to quit the game?", Place.TopRow(10, 40), 22, Theme.Muted, style: Theme.Body);
+        dialog.Body.AddButton("No", Place.BottomLeft(0, 0, 238, 64), menu.ExitNo).AsBack().FocusedFirst();
+        dialog.Body.AddButton("Yes", Place.BottomRight(0, 0, 238, 64), menu.ExitYes, ButtonLook.Danger);
+        return dialog.Root;
+    }
+}
