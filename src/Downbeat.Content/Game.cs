@@ -7,7 +7,8 @@ public static class Game
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new(FirstScene, () => { }),
+        new(FirstScene, LoaderScreen.BuildFirstScene),
+        new(MainMenuScene.Name, MainMenuScene.Build),
     ];
 
     /// <summary>Starts a new world whose first frame loads a scene.</summary>
@@ -30,5 +31,6 @@ public static class Game
     /// <summary>The rules keep some state in static fields, and one process may run many worlds in turn.</summary>
     private static void ForgetEarlierRun()
     {
+        MainMenuManager.ResetSelection();
     }
 }

@@ -36,6 +36,11 @@ public sealed partial class World : IDisposable
 
     public UiSystem Ui { get; }
 
+    public Links Links { get; } = new();
+
+    /// <summary>The game's wish that the display stay on, for a host that has a say in that.</summary>
+    public bool KeepsScreenAwake { get; set; }
+
     public InputDevices Input { get; } = new();
 
     /// <summary>Supplied by the host; without one, events go nowhere.</summary>

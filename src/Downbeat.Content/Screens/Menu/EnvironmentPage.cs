@@ -15,9 +15,7 @@ public static class EnvironmentPage
         float width = 2 * Margin + CardWidth + (EnvironmentCard.All.Count - 1) * CardPitch;
         ScrollView strip = page.AddStrip("Environments", Place.MiddleRow(36, CardHeight + 70), width);
         foreach ((int index, EnvironmentCard card) in EnvironmentCard.All.Index())
-        {
             AddCard(strip.Content, index, card).AsButton(() => Choose(menu, index), Theme.PanelRadius);
-        }
 
         page.AddText("Drag or scroll to see all six", Place.MiddleRow(282, 28), Theme.BodySize, Theme.Muted, style: Theme.Body);
         menu.EnvironmentSelection = page.SceneObject;

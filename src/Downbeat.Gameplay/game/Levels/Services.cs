@@ -1,4 +1,4 @@
-/// <summary>The fight scene's calls to the app-wide services, any of which may be absent.</summary>
+/// <summary>The scenes' calls to the app-wide services, any of which may be absent.</summary>
 internal static class Services
 {
     public static FirebaseHandler? Reporter => FirebaseHandler.instance is { IsAlive: true } reporter ? reporter : null;
@@ -7,6 +7,12 @@ internal static class Services
     {
         if (AdsManager.Instance is { IsAlive: true } ads)
             ads.ShowInterstitial();
+    }
+
+    public static void RequestRewardedAd(Action onRewarded, Action? onAdFailed)
+    {
+        if (AdsManager.Instance is { IsAlive: true } ads)
+            ads.OnShowRewardedAd(onRewarded, onAdFailed);
     }
 
     public static void Click(UISoundType sound)

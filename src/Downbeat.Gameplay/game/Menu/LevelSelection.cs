@@ -33,7 +33,7 @@ public class LevelSelection : Component
     public void ShowVideoUnlockLevel(int LevelNum)
     {
         RewardedLevelNum = LevelNum;
-        MenuServices.RequestRewardedAd(RewardGrant, Reward_OnNull);
+        Services.RequestRewardedAd(RewardGrant, Reward_OnNull);
     }
 
     public void RewardGrant()
@@ -46,7 +46,7 @@ public class LevelSelection : Component
     {
     }
 
-    public void Next() => MenuServices.Click(UISoundType.Play);
+    public void Next() => Services.Click(UISoundType.Play);
 
     protected override void OnEnabled()
     {

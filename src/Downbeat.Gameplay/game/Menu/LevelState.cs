@@ -35,7 +35,7 @@ public class LevelState : Component
     public void UnlockLevelRewarded()
     {
         LevelSelection_ref.ShowVideoUnlockLevel(LevelNum);
-        MenuServices.Click(UISoundType.Yes);
+        Services.Click(UISoundType.Yes);
     }
 
     public void UnlockLevel() => Log.Info("Level Unlocked");

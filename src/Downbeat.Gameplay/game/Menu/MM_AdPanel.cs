@@ -28,7 +28,7 @@ public class MM_AdPanel : Component
             Run(BehindLoadingPanel(StepOn));
         else
             MainMenuManager.instance.LoadingPanel.SceneObject.IsActive = true;
-        MenuServices.Click(UISoundType.Select);
+        Services.Click(UISoundType.Select);
     }
 
     public void PanelBack()
@@ -41,7 +41,7 @@ public class MM_AdPanel : Component
 
     private void ChooseModePanel()
     {
-        bool isLevelMode = MainMenuManager.SelectedMode == 0;
+        bool isLevelMode = MainMenuManager.SelectedMode == GameMode.Levels;
         Panels[ModePanel] = isLevelMode ? LevelSelection : PlayerSelection;
         Log.Info(isLevelMode ? "Level Selection Switched " : "Player Selection Switched ");
     }
@@ -74,6 +74,6 @@ public class MM_AdPanel : Component
         panelCount = index;
         Panels[index].IsActive = true;
         if (index % 2 == 0)
-            MenuServices.RequestInterstitial();
+            Services.RequestInterstitial();
     }
 }

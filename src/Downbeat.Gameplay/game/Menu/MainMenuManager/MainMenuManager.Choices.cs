@@ -8,8 +8,8 @@ public partial class MainMenuManager
         ScrollNow = false;
         _peek?.Stop();
         _peek = Run(Peek());
-        MenuServices.RequestInterstitial();
-        MenuServices.Click(UISoundType.Play);
+        Services.RequestInterstitial();
+        Services.Click(UISoundType.Play);
     }
 
     public void BackEnvSelection() => GoBack(EnvironmentSelection, MainMenu);
@@ -18,7 +18,7 @@ public partial class MainMenuManager
     {
         SelectedEnv = num;
         LoadingPanel.SceneName = EnvironmentScenes.ElementAtOrDefault(num) ?? "Disco";
-        MenuServices.Click(UISoundType.Select);
+        Services.Click(UISoundType.Select);
     }
 
     public void BackModeSelection() => GoBack(ModeSelection, EnvironmentSelection);
@@ -28,7 +28,7 @@ public partial class MainMenuManager
         SelectedMode = ModeNum;
         ModeSelection.IsActive = false;
         adPanel_Ref.PanelOn();
-        MenuServices.Click(UISoundType.Select);
+        Services.Click(UISoundType.Select);
     }
 
     public void BackLevelSelection() => GoBack(LevelSelectionPanel, EnvironmentSelection);
@@ -37,7 +37,7 @@ public partial class MainMenuManager
     {
         LoadingPanel.SceneName = EnvironmentScenes.ElementAtOrDefault(SelectedEnv) ?? "Night_Mode";
         LoadingPanel.SceneObject.IsActive = true;
-        MenuServices.Click(UISoundType.Select);
+        Services.Click(UISoundType.Select);
     }
 
     private static void Swap(SceneObject hidden, SceneObject shown)
@@ -49,7 +49,7 @@ public partial class MainMenuManager
     private static void GoBack(SceneObject from, SceneObject to)
     {
         Swap(from, to);
-        MenuServices.Click(UISoundType.Back);
+        Services.Click(UISoundType.Back);
     }
 
     /// <summary>Slides the environments to their far end and back, to show that there are more than fit.</summary>

@@ -20,13 +20,13 @@ public partial class MainMenuManager
     public void ExitYes()
     {
         World.Current.Quit();
-        MenuServices.Click(UISoundType.Yes);
+        Services.Click(UISoundType.Yes);
     }
 
     public void WatchVideo()
     {
         Clock.TimeScale = 1f;
-        MenuServices.RequestRewardedAd(Reward, null);
+        Services.RequestRewardedAd(Reward, null);
     }
 
     public void Reward() => Log.Info("Reward Granted");
@@ -34,12 +34,12 @@ public partial class MainMenuManager
     private static void Show(SceneObject? panel, bool isShown, UISoundType click)
     {
         panel?.IsActive = isShown;
-        MenuServices.Click(click);
+        Services.Click(click);
     }
 
     private static void Open(string link)
     {
         World.Current.Links.Open(link);
-        MenuServices.Click(UISoundType.Select);
+        Services.Click(UISoundType.Select);
     }
 }

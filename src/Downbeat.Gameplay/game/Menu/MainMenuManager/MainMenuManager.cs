@@ -35,7 +35,7 @@ public partial class MainMenuManager : Component
     {
         instance = this;
         Environment.IsActive = true;
-        World.Current.Device.KeepsScreenAwake = true;
+        World.Current.KeepsScreenAwake = true;
     }
 
     protected override void OnStarted() => World.Current.Analytics?.LogEvent("Main_Menu_Load");

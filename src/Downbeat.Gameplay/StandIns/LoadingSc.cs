@@ -1,4 +1,0 @@
-public sealed class LoadingSc : Component
-{
-    public string SceneName = "MainMenu";
-}
