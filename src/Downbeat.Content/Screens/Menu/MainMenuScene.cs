@@ -48,7 +48,7 @@ public static class MainMenuScene
             if (stepper.panelCount == TrackStep)
                 step();
             else
-                dialog.Root.IsActive = false;
+                menu.TrackSelectionPanel.IsActive = false;
         }
     }
 
