@@ -1,0 +1,10 @@
+namespace Downbeat.Content;
+
+/// <summary>Which way an elbow points, as the chest sees it.</summary>
+public enum Elbow
+{
+    Down,
+    Out,
+    Back,
+    Forward,
+}
