@@ -1,10 +1,8 @@
 namespace Downbeat.Engine;
 
-/// <summary>Opens the clip at a file URL on a worker. What follows "file://" is a path as it stands, with no escapes.</summary>
+/// <summary>Opens the clip at a file URL on a worker.</summary>
 public sealed class ClipRequest
 {
-    private const string Scheme = "file://";
-
     private readonly Task<AudioClip?> _opening;
     private readonly double _deadline;
     private bool _isAborted;
@@ -34,12 +32,7 @@ public sealed class ClipRequest
 
     private static AudioClip? Open(string url, AudioTypeHint hint)
     {
-        if (!url.StartsWith(Scheme, StringComparison.Ordinal))
-            throw new NotSupportedException($"Not a file URL: {url}");
-
-        string path = url[Scheme.Length..];
-        bool hasDriveAfterSlash = path is ['/', _, ':', ..] && OperatingSystem.IsWindows();
-        AudioFile file = AudioFile.Open(hasDriveAfterSlash ? path[1..] : path, hint);
+        AudioFile file = AudioFile.Open(FileUrl.ToPath(url), hint);
         return file.Format.SampleCount > 0 ? AudioClip.Of(file) : null;
     }
 }

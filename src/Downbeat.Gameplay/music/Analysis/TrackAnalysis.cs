@@ -76,6 +76,7 @@ public sealed class TrackAnalysis(AudioAnalysisData data)
             TotalEnergy += data.frames[i].Energy;
             if ((i + 1) % FramesPerPause == 0)
             {
+                Log.Info("counter : 0");
                 yield return (float)i / count;
             }
         }

@@ -1,0 +1,19 @@
+/// <summary>Keeps the screen awake and picks the graphics quality from the device's memory.</summary>
+public sealed class GameQualitySetting : Component
+{
+    private const float AdjustDelay = 1f;
+
+    public void AdjustQualitySettings() => World.Current.Graphics.QualityLevel = World.Current.Device.MemoryMegabytes switch
+    {
+        <= 2200 => 0,
+        <= 4200 => 1,
+        <= 6200 => 2,
+        _ => 3,
+    };
+
+    protected override void OnStarted()
+    {
+        World.Current.Device.KeepsScreenAwake = true;
+        CallAfter(AdjustDelay, AdjustQualitySettings);
+    }
+}

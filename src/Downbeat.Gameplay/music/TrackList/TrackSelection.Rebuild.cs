@@ -1,0 +1,100 @@
+public sealed partial class TrackSelection
+{
+    // Ids shift when songs come and go, so while the list is loading its marks are kept by path.
+    private readonly HashSet<string> _markedPaths = [];
+    private readonly List<AudioData> _unstoredSongs = [];
+    private Routine? _rebuild;
+
+    public bool IsRebuilding => _rebuild is { IsRunning: true };
+
+    /// <summary>Starts a rebuild, which ends by selecting a track. It takes the place of one that is running.</summary>
+    public void RefreshTrackList()
+    {
+        _rebuild?.Stop();
+        SetMarksAside();
+        foreach (TrackBtnHandler row in AllTrackBtns)
+        {
+            row.SceneObject.IsActive = false;
+            row.Transform.AttachTo(DummyParent, keepWorldPlacement: false);
+        }
+
+        AllTrackBtns.Clear();
+        Tracks.Clear();
+        Tracks.AddRange(BuiltInTracks);
+        _rebuild = Run(Rebuild(UserSongStorage.LoadSongs()));
+    }
+
+    internal void RefreshIfImportIsOver()
+    {
+        if (CurrentTracks == NewTracksCount)
+            RefreshTrackList();
+    }
+
+    /// <summary>Has the coming rebuild list a song that could not be stored; the one after that forgets it.</summary>
+    internal void ListOnce(AudioData song) => _unstoredSongs.Add(song);
+
+    private IEnumerator<Wait> Rebuild(List<string> paths)
+    {
+        var songs = new List<AudioData>();
+        foreach (string path in paths.Where(File.Exists))
+        {
+            var request = ClipRequest.Send(FileUrl.Of(path), MobileSongPicker.GetAudioTypeFromExtension(path));
+            yield return Wait.Until(() => request.IsDone);
+            if (request.Clip is { } clip)
+                songs.Add(new AudioData { Title = Path.GetFileName(path), audioClip = clip, filePath = path });
+        }
+
+        // An import may have appended songs meanwhile; they are among the stored ones or will be at its own rebuild.
+        Tracks = [.. BuiltInTracks, .. songs, .. _unstoredSongs];
+        _unstoredSongs.Clear();
+        RestoreMarks();
+        yield return Wait.For(BuildRows());
+    }
+
+    private IEnumerator<Wait> BuildRows()
+    {
+        int selected = StoredSelection;
+        int last = Tracks.Count - 1;
+        for (int id = last; id >= 0; id--)
+        {
+            AudioData track = Tracks[id];
+            btn = TakeRow();
+            btn.SetBtn(id, track.audioClip is { Name.Length: > 0 } clip ? clip.Name : track.Title, id == selected);
+            AllTrackBtns.Add(btn);
+            yield return Wait.NextFrame;
+        }
+
+        SelectTrack(NewTrackAdded ? last : selected);
+        NewTrackAdded = false;
+    }
+
+    private TrackBtnHandler TakeRow()
+    {
+        if (DummyTrackBtn.FindLast(row => !row.SceneObject.IsActive) is { } idle)
+        {
+            idle.Transform.AttachTo(BtnsParent, keepWorldPlacement: false);
+            idle.SceneObject.IsActive = true;
+            return idle;
+        }
+
+        DummyTrackBtn.Add(TrackBtn.Create(BtnsParent.SceneObject).Require<TrackBtnHandler>());
+        return DummyTrackBtn[^1];
+    }
+
+    private void SetMarksAside()
+    {
+        foreach (int id in removeTrackIds)
+        {
+            if (Tracks.ElementAtOrDefault(id) is { filePath.Length: > 0 } song)
+                _markedPaths.Add(song.filePath);
+        }
+
+        removeTrackIds.RemoveAll(id => id >= FirstImportedId);
+    }
+
+    private void RestoreMarks()
+    {
+        removeTrackIds.AddRange(Enumerable.Range(0, Tracks.Count).Where(id => _markedPaths.Contains(Tracks[id].filePath)));
+        _markedPaths.Clear();
+    }
+}
