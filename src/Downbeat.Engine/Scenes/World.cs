@@ -55,6 +55,8 @@ public sealed partial class World : IDisposable
 
     public Workers Workers { get; } = new();
 
+    public long DeviceMemoryMegabytes { get; set; } = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20;
+
     public IPermissions Permissions { get; set; } = new OpenPermissions();
 
     /// <summary>Null where files cannot be picked.</summary>

@@ -33,13 +33,6 @@ public sealed class AudioManager : Component
 
     internal static float AllSoundsDecibels => AllSoundsOn ? 0f : AudioMixer.SilentDecibels;
 
-    /// <summary>Plays a click when the service exists.</summary>
-    public static void Click(UISoundType key)
-    {
-        if (instance is { IsAlive: true })
-            instance.OnPlayUI_SFX(key);
-    }
-
     public void OnPlayUI_SFX(UISoundType key)
     {
         if (uiSounds.GetValueOrDefault(key) is { } clip)

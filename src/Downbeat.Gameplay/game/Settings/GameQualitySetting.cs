@@ -3,7 +3,7 @@ public sealed class GameQualitySetting : Component
 {
     private const float AdjustDelay = 1f;
 
-    public void AdjustQualitySettings() => World.Current.Graphics.QualityLevel = World.Current.Device.MemoryMegabytes switch
+    public void AdjustQualitySettings() => World.Current.Graphics.QualityLevel = World.Current.DeviceMemoryMegabytes switch
     {
         <= 2200 => 0,
         <= 4200 => 1,
@@ -13,7 +13,7 @@ public sealed class GameQualitySetting : Component
 
     protected override void OnStarted()
     {
-        World.Current.Device.KeepsScreenAwake = true;
+        World.Current.KeepsScreenAwake = true;
         CallAfter(AdjustDelay, AdjustQualitySettings);
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class TrackSelection : Component
         BeatDetectAnalyzer.clip = Tracks[TrackNum].audioClip;
         BeatDetectAnalyzer.LoadData();
         HighlightSelected(TrackNum);
-        AudioManager.Click(UISoundType.Select);
+        Services.Click(UISoundType.Select);
     }
 
     public void HighlightSelected(int TrackNum)
@@ -74,13 +74,13 @@ public sealed partial class TrackSelection : Component
         if (!once)
             RefreshTrackList();
         once = true;
-        AudioManager.Click(UISoundType.Back);
+        Services.Click(UISoundType.Back);
     }
 
     public void OffTrackSelection()
     {
         MainMenuManager.instance.TrackSelectionPanel.IsActive = false;
-        AudioManager.Click(UISoundType.Back);
+        Services.Click(UISoundType.Back);
     }
 
     public void OnTrackSelection() => UIManager.Instance.TrackSelectionPanel.IsActive = true;

@@ -1,1 +1,0 @@
-public enum UISoundType { None, Play, Select, Back, Yes, No, Exit }
