@@ -1,1 +1,9 @@
-return 0;
+using Downbeat.Content;
+using Downbeat.Desktop;
+
+string userData = Environment.GetFolderPath(
+    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+using var screen = new Screen(Window.ForPlay());
+using World world = Game.Launch(new WorldSettings(Path.Combine(userData, "Downbeat")) { Seed = Random.Shared.Next() });
+new Host(world, screen).Run();

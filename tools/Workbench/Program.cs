@@ -2,6 +2,7 @@ using Downbeat.Workbench;
 
 Dictionary<string, Action<Bench>> commands = new()
 {
+    ["shot"] = ShotCommand.Run,
     ["tracks"] = TracksCommand.Run,
 };
 

@@ -34,7 +34,7 @@ public sealed class Material : Asset
     /// <summary>The share of the glow, or of an additive surface, that comes and goes with <see cref="Atmosphere.Pulse"/>.</summary>
     public float Pulse { get; init; }
 
-    /// <summary>0 is matt; towards 1 a lit surface shows the lamps and, when it is level, mirrors what glows.</summary>
+    /// <summary>0 is matt; towards 1 a lit surface shows the lamps. From a half, a floor also mirrors what glows.</summary>
     public float Gloss { get; init; }
 
     /// <summary>The light along a fighter's silhouette, and of the edge where it dissolves.</summary>
@@ -49,7 +49,7 @@ public sealed class Material : Asset
     /// <summary>How much of the fog reaches the surface; less for a far skyline or a moon.</summary>
     public float FogShare { get; init; } = 1f;
 
-    public bool IsSeeThrough => Shading is Shading.Transparent or Shading.Additive;
+    public bool IsMirror => Gloss >= 0.5f;
 
     /// <summary>A material for shafts of light.</summary>
     public static Material Beam(float pulse = 0f) => new() { Shading = Shading.Additive, SoftEdges = true, Pulse = pulse };

@@ -21,6 +21,9 @@ public sealed class QuadBatch(Material material)
 
     public void Add(params ReadOnlySpan<Vertex> corners)
     {
+        if (_quads == Mesh.MaxVertices / 4)
+            return;
+
         if (_quads * 4 == _vertices.Length)
             Grow(Math.Max(_quads * 2, 64));
 

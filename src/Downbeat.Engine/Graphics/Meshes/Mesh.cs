@@ -3,6 +3,8 @@ namespace Downbeat.Engine;
 /// <summary>Triangles to draw. The front of a triangle a, b, c is the side that Cross(b - a, c - a) points to.</summary>
 public sealed class Mesh
 {
+    public const int MaxVertices = ushort.MaxValue;
+
     private readonly List<Mesh> _blendShapes = [];
     private Bounds? _bounds;
 
@@ -32,6 +34,7 @@ public sealed class Mesh
     /// <summary>Replaces the geometry. The arrays are kept, not copied: set them again after writing to them.</summary>
     public void Set(ArraySegment<Vertex> vertices, ArraySegment<int> triangles)
     {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(vertices.Count, MaxVertices, nameof(vertices));
         Vertices = vertices;
         Triangles = triangles;
         _bounds = null;

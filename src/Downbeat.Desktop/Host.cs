@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Downbeat.Desktop;
+
+/// <summary>Runs a world on the desktop in real time: devices in, one step, one picture.</summary>
+public sealed class Host(World world, Screen screen)
+{
+    private static readonly TimeSpan MinimisedFrame = TimeSpan.FromMilliseconds(50);
+
+    private long _lastFrame = Stopwatch.GetTimestamp();
+    private bool _wasMinimised;
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        while (!screen.Window.IsClosing && !world.IsQuitting)
+            RunFrame();
+    }
+
+    public void RunFrame()
+    {
+        FollowWindow();
+        world.Step(TakeElapsedSeconds());
+        if (_wasMinimised)
+            Thread.Sleep(MinimisedFrame);
+        else
+            screen.Draw(world);
+        screen.Window.Present();
+    }
+
+    private void FollowWindow()
+    {
+        // Only a change is passed on, because a full-screen ad pauses the world too.
+        if (screen.Window.IsMinimised != _wasMinimised)
+            world.SetPaused(_wasMinimised = !_wasMinimised);
+        if (!_wasMinimised)
+            screen.Fit(world);
+        world.SetFocus(screen.Window.HasFocus);
+    }
+
+    private float TakeElapsedSeconds()
+    {
+        long previous = _lastFrame;
+        _lastFrame = Stopwatch.GetTimestamp();
+        return (float)Stopwatch.GetElapsedTime(previous, _lastFrame).TotalSeconds;
+    }
+}

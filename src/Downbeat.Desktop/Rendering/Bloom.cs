@@ -1,0 +1,41 @@
+namespace Downbeat.Desktop;
+
+/// <summary>Spreads what glows through ever smaller pictures and gathers them again, for a tight halo inside a wide one.</summary>
+internal sealed class Bloom : IDisposable
+{
+    private const float FirstScale = 0.25f;
+    private const float FirstGain = 0.5f;
+    private const float WiderGain = 0.9f;
+
+    private readonly RenderTarget[] _levels = [new(), new(), new(), new()];
+    private readonly Blur _pickGlow = new("GLOW_ONLY");
+    private readonly Blur _blur = new();
+
+    public RenderTarget Draw(RenderTarget scene)
+    {
+        GpuState.Replace();
+        _levels[0].Begin(scene.Size * FirstScale);
+        _pickGlow.Spread(scene, 1f, FirstGain);
+        for (int i = 1; i < _levels.Length; i++)
+        {
+            _levels[i].Begin(_levels[i - 1].Size / 2f);
+            _blur.Spread(_levels[i - 1], 0.9f);
+        }
+
+        GpuState.Add();
+        for (int i = _levels.Length - 2; i >= 0; i--)
+        {
+            _levels[i].Begin(_levels[i].Size);
+            _blur.Spread(_levels[i + 1], 0.7f, WiderGain);
+        }
+
+        return _levels[0];
+    }
+
+    public void Dispose()
+    {
+        Array.ForEach(_levels, level => level.Dispose());
+        _pickGlow.Dispose();
+        _blur.Dispose();
+    }
+}

@@ -1,0 +1,54 @@
+using Raylib_cs;
+
+namespace Downbeat.Desktop;
+
+/// <summary>An off-screen picture that can be drawn into and then sampled.</summary>
+internal sealed unsafe class RenderTarget(bool hasDepth = false) : IDisposable
+{
+    private uint _framebuffer;
+
+    public uint Texture { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    public Vector2 PixelSize => Vector2.One / Size;
+
+    /// <summary>Sends what is drawn next here, first making the picture anew if its size is to change.</summary>
+    public void Begin(Vector2 size)
+    {
+        size = Vector2.Max(Vector2.Round(size), Vector2.One);
+        if (size != Size)
+            Create(size);
+
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+    }
+
+    public void Dispose()
+    {
+        if (_framebuffer == 0)
+            return;
+
+        Rlgl.UnloadTexture(Texture);
+        Rlgl.UnloadFramebuffer(_framebuffer);
+    }
+
+    private void Create(Vector2 size)
+    {
+        Dispose();
+        Size = size;
+        (int width, int height) = ((int)size.X, (int)size.Y);
+        _framebuffer = Rlgl.LoadFramebuffer();
+        Texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.FramebufferAttach(_framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (hasDepth)
+        {
+            uint depth = Rlgl.LoadTextureDepth(width, height, true);
+            Rlgl.FramebufferAttach(_framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using Raylib_cs;
+
+namespace Downbeat.Desktop;
+
+/// <summary>A fragment shader that is run over the whole of the current target.</summary>
+internal sealed class ScreenPass(string fragment, params string[] switches) : IDisposable
+{
+    private readonly ShaderProgram _program = new("screen.vert", fragment, switches);
+    private readonly uint _noVertices = Rlgl.LoadVertexArray();
+
+    public ShaderProgram Begin()
+    {
+        _program.Use();
+        return _program;
+    }
+
+    public void Draw()
+    {
+        GpuState.HideBacks(false);
+        Rlgl.EnableVertexArray(_noVertices);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+
+    public void Dispose()
+    {
+        _program.Dispose();
+        Rlgl.UnloadVertexArray(_noVertices);
+    }
+}

@@ -1,0 +1,39 @@
+using System.Text.Json;
+using static Downbeat.Desktop.SurfaceFeatures;
+
+namespace Downbeat.Desktop;
+
+/// <summary>The variants of the surface shader, each compiled when first needed, so that no pixel pays for what it lacks.</summary>
+internal sealed class SurfaceShaders : IDisposable
+{
+    private readonly Dictionary<SurfaceFeatures, ShaderProgram> _programs = [];
+
+    public ShaderProgram this[SurfaceFeatures features] =>
+        _programs.TryGetValue(features, out ShaderProgram? program) ? program : _programs[features] = Compile(features);
+
+    public static SurfaceFeatures FeaturesOf(in DrawItem item, bool hasMirror)
+    {
+        Material material = item.Material;
+        SurfaceFeatures solid = When(material.CutOut, CutOut) | When(item.Cutoff > 0f, Dissolving);
+        SurfaceFeatures shine = When(material.Gloss > 0f, Glossy) | When(hasMirror && material.IsMirror, Mirroring);
+        return When(item.Bones is not null, Skinned) | When(material.Texture is not null, Textured) | material.Shading switch
+        {
+            Shading.Lit => Lit | solid | shine | When(material.TwoSided, TwoSided),
+            Shading.Fighter => Fighter | solid,
+            Shading.Transparent => Transparent | When(material.SoftEdges, SoftEdges),
+            Shading.Additive => Additive | When(material.SoftEdges, SoftEdges),
+            _ => solid,
+        };
+    }
+
+    public void Dispose()
+    {
+        foreach (ShaderProgram program in _programs.Values)
+            program.Dispose();
+    }
+
+    private static SurfaceFeatures When(bool condition, SurfaceFeatures features) => condition ? features : None;
+
+    private static ShaderProgram Compile(SurfaceFeatures features) =>
+        new("surface.vert", "surface.frag", features.ToString().Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName));
+}

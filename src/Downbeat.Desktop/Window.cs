@@ -1,0 +1,103 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Downbeat.Desktop;
+
+/// <summary>The native window and its OpenGL context. When there can be none, the process ends with one line that says why.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    private const string Title = "Downbeat";
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 360;
+    private const int UsualRefreshRate = 60;
+
+    private Window(int width, int height, ConfigFlags flags)
+    {
+        try
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+        catch (DllNotFoundException)
+        {
+            GiveUp($"it has no graphics library for {RuntimeInformation.RuntimeIdentifier}");
+        }
+
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>In the units of the pointer and the interface.</summary>
+    public Vector2 Size => Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+
+    /// <summary>More than <see cref="Size"/> on a display that doubles its pixels.</summary>
+    public Vector2 Pixels => Vector2.Max(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    /// <summary>A resizable window that keeps the display's pace.</summary>
+    public static Window ForPlay()
+    {
+        var window = new Window(DefaultWidth, DefaultHeight, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+
+        // The cap is for drivers that do not wait for the display; it lies above the display's rate, so as not to fight it.
+        int refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        Raylib.SetTargetFPS(refreshRate > 0 ? refreshRate * 5 / 4 : UsualRefreshRate);
+        return window;
+    }
+
+    /// <summary>A window of a fixed size that draws as fast as it can.</summary>
+    public static Window ForTools(int width = DefaultWidth, int height = DefaultHeight, bool isShown = false) =>
+        new(width, height, isShown ? 0 : ConfigFlags.HiddenWindow);
+
+    /// <summary>Shows what has been drawn since the last call, and takes in the window's events.</summary>
+    public void Present()
+    {
+        Raylib.EndDrawing();
+        Raylib.BeginDrawing();
+    }
+
+    /// <summary>Writes what has been drawn and not yet presented to an image file.</summary>
+    public void Save(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Rlgl.DrawRenderBatchActive();
+        Raylib_cs.Image image = Raylib.LoadImageFromScreen();
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        bool isSaved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!isSaved)
+            throw new IOException($"The picture could not be written to {path}.");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>The library warns that it has no window and then crashes, so the warning is the last chance to leave.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        string text = new(format);
+        if (text.Contains("Failed to initialize GLFW"))
+            GiveUp("there is no display to open a window on");
+        else if (text.Contains("Failed to initialize Window"))
+            GiveUp("it needs a graphics driver with OpenGL 3.3");
+        else if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error"))
+            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+
+    private static void GiveUp(string reason)
+    {
+        Console.Error.WriteLine($"{Title} cannot start: {reason}.");
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Downbeat.Workbench;
+
+/// <summary>The pictures that the bench can draw. Each brings a fresh world to the moment that it shows.</summary>
+public static class ShotTable
+{
+    public static IReadOnlyDictionary<string, Action<World>> All { get; } = new Dictionary<string, Action<World>>
+    {
+        ["studio"] = world => Studio.Build(world).Film(new Vector3(2f, 2.4f, -6.5f), new Vector3(0f, 1.3f, 0f), 55f).Run(0.1f),
+    };
+}
