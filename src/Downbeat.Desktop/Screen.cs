@@ -4,6 +4,7 @@ namespace Downbeat.Desktop;
 public sealed class Screen(Window window) : IDisposable
 {
     private readonly Renderer _renderer = new();
+    private readonly Painter _painter = new();
 
     public Window Window { get; } = window;
 
@@ -13,6 +14,7 @@ public sealed class Screen(Window window) : IDisposable
     public void Draw(World world)
     {
         _renderer.Draw(world, Window.Pixels);
+        _painter.Paint(world.Ui);
     }
 
     /// <summary>Draws the world and writes the picture to an image file.</summary>
@@ -25,6 +27,7 @@ public sealed class Screen(Window window) : IDisposable
 
     public void Dispose()
     {
+        _painter.Dispose();
         _renderer.Dispose();
         Window.Dispose();
     }

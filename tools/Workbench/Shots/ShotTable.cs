@@ -1,3 +1,5 @@
+using Downbeat.Content;
+
 namespace Downbeat.Workbench;
 
 /// <summary>The pictures that the bench can draw. Each brings a fresh world to the moment that it shows.</summary>
@@ -5,6 +7,7 @@ public static class ShotTable
 {
     public static IReadOnlyDictionary<string, Action<World>> All { get; } = new Dictionary<string, Action<World>>
     {
+        ["loading"] = world => world.Open(Game.FirstScene, 1.6f),
         ["studio"] = world => Studio.Build(world).Film(new Vector3(2f, 2.4f, -6.5f), new Vector3(0f, 1.3f, 0f), 55f).Run(0.1f),
     };
 }
