@@ -8,6 +8,9 @@ public static class ShotTable
     public static IReadOnlyDictionary<string, Action<World>> All { get; } = new Dictionary<string, Action<World>>
     {
         ["loading"] = world => world.Open(Game.FirstScene, 1.6f),
+        ["effects-blows"] = EffectSheet.Blows,
+        ["effects-powers"] = EffectSheet.Powers,
+        ["effects-ground"] = EffectSheet.Ground,
         ["studio"] = world => Studio.Build(world).Film(new Vector3(2f, 2.4f, -6.5f), new Vector3(0f, 1.3f, 0f), 55f).Run(0.1f),
     };
 }

@@ -46,6 +46,9 @@ public sealed record Emitter(Material Material)
     /// <summary>For sparks, the seconds of flight that their length shows.</summary>
     public float Stretch { get; init; } = 0.03f;
 
+    /// <summary>Metres by which a particle is drawn nearer to the camera than it is, at the same size on screen.</summary>
+    public float Nearer { get; init; }
+
     /// <summary>Keeps the picture the right way up instead of turning it at random.</summary>
     public bool Upright { get; init; }
 

@@ -27,7 +27,9 @@ internal readonly struct Particle(Emitter emitter, uint seed)
             ParticleFacing.Ground => Turned(Vector3.UnitX * size, Vector3.UnitZ * size),
             _ => Turned(list.Right * size, list.Up * size),
         };
-        list.Quads(emitter.Material).Add(origin + offset, right, up, ColorAt(life), emitter.Glow);
+        var sight = origin + offset - list.Eye;
+        var shrink = MathF.Max(1f - emitter.Nearer / MathF.Max(sight.Length(), 1e-3f), 0.5f);
+        list.Quads(emitter.Material).Add(list.Eye + sight * shrink, right * shrink, up * shrink, ColorAt(life), emitter.Glow);
     }
 
     private static (Vector3 Right, Vector3 Up) Streak(DrawList list, Vector3 position, Vector3 flight, float size) =>
