@@ -3,6 +3,7 @@ using Downbeat.Workbench;
 Dictionary<string, Action<Bench>> commands = new()
 {
     ["shot"] = ShotCommand.Run,
+    ["clips"] = ClipsCommand.Run,
     ["tracks"] = TracksCommand.Run,
 };
 
