@@ -1,6 +1,0 @@
-namespace Zelk_CombatSystem;
-
-public sealed class CombatController : Component
-{
-
-}

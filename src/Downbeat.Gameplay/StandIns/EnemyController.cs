@@ -1,7 +1,0 @@
-namespace Zelk_CombatSystem;
-
-public sealed class EnemyController : Component
-{
-    public MeleeFighter Fighter = null!;
-    public bool isBoss;
-}

@@ -1,8 +1,0 @@
-namespace Zelk_CombatSystem;
-
-public enum FighterState
-{
-    None,
-    Attacking,
-    Dead,
-}

@@ -1,3 +1,0 @@
-namespace Zelk_CombatSystem;
-
-public sealed class WeaponData : Asset;

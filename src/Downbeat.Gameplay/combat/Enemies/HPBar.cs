@@ -1,0 +1,51 @@
+namespace Zelk_CombatSystem;
+
+/// <summary>A health bar that appears at the first hit, drains after each one and goes soon after death.</summary>
+public sealed class HPBar : Component
+{
+    private const float LingerAfterDeath = 1f;
+
+    /// <summary>Found on the bar's object or its parents when left empty.</summary>
+    public MeleeFighter meleeFighter = null!;
+    public SceneObject CanvasObj = null!;
+    public Image healthBarImg = null!;
+
+    public float health { get; private set; }
+
+    /// <summary>Takes on the fighter's health without draining, as after a heal.</summary>
+    public void CatchUp()
+    {
+        StopAllRoutines();
+        health = meleeFighter.HealthFraction;
+    }
+
+    protected override void OnCreated() => meleeFighter ??= SceneObject.FindAbove<MeleeFighter>()!;
+
+    protected override void OnEnabled() => meleeFighter.OnGotHit += StartDrain;
+
+    protected override void OnStarted() => CatchUp();
+
+    protected override void OnDisabled() => meleeFighter.OnGotHit -= StartDrain;
+
+    private void StartDrain(MeleeFighter attacker, Vector3 hitPoint, float hittingTime, bool isBlockedHit) => Run(Drain());
+
+    private IEnumerator<Wait> Drain()
+    {
+        CanvasObj.IsActive = true;
+        float target = meleeFighter.HealthFraction;
+        while (target < health)
+        {
+            Show(Scalar.Approach(health, target, Clock.FrameTime));
+            yield return Wait.NextFrame;
+        }
+
+        Show(target);
+        if (health > 0f)
+            yield break;
+
+        yield return Wait.RealSeconds(LingerAfterDeath);
+        SceneObject.IsActive = false;
+    }
+
+    private void Show(float fraction) => healthBarImg.FillAmount = health = fraction;
+}

@@ -1,0 +1,86 @@
+namespace Zelk_CombatSystem;
+
+public sealed partial class MeleeFighter
+{
+    private const float HitStreakLength = 5f;
+
+    private float HitSteakTime = HitStreakLength;
+    private bool HitSteakChk;
+
+    public bool WillBlockAttack(AttackData attack) => IsBlocking && !attack.isUnblockableAttack;
+
+    public bool CheckIfAttackKills(AttackData attack, MeleeFighter attacker) =>
+        CurrentHealth <= (WillBlockAttack(attack) ? attacker.DamageThroughBlock(attack) : attack.damage);
+
+    /// <summary>An attacker's hitbox has touched this fighter.</summary>
+    public void OnTriggerEnterAction(Collider other)
+    {
+        if (other.SceneObject.Tag != HitboxTag || !CanTakeHit || IsInvinsible || IsInSyncedAnimation)
+            return;
+
+        if (other.SceneObject.FindAbove<MeleeFighter>() is not { CurrAttack: { } attack } attacker || !IsOpenTo(attacker))
+            return;
+
+        if (attacker.attackingTarget != this && !attack.canHitMultipleTargets)
+        {
+            Log.Info($"Enter Action In {attacker.attackingTarget}  this {this}");
+            return;
+        }
+
+        bool isBlocked = WillBlockAttack(attack);
+        if (isBlocked && PlayingBlockAnimationEarlier)
+            return;
+
+        TakeHit(attacker, HitPointOn(other), willBeBlocked: isBlocked);
+        StopHit = true;
+    }
+
+    public void TakeDamage(float damage, MeleeFighter attacker)
+    {
+        CurrentHealth = Math.Clamp(CurrentHealth - damage, 0f, CurrentHealth);
+        if (!isPlayer)
+        {
+            ScoreHit(attacker.CurrAttack);
+            return;
+        }
+
+        HitsManager.instance.ScoreHide(InstantHide: true);
+        if (attacker.enemyController is { } enemy)
+            GameManager.instance.CombatController_Ref.TargetEnemy = enemy;
+    }
+
+    private float DamageThroughBlock(AttackData attack) => attack.damage * (CurrentWeapon?.blockedDamage ?? 0f) / 100f;
+
+    /// <summary>Ground attacks hit those who lie and nobody else; nothing hits one who is falling or getting up.</summary>
+    private bool IsOpenTo(MeleeFighter attacker)
+    {
+        if (State == FighterState.GettingUp || (State == FighterState.TakingHit && currReaction is { willBeKnockedDown: true }))
+            return false;
+
+        return IsKnockedDown == attacker.CurrAttackContainer is { attackType: AttackType.GroundAttack };
+    }
+
+    private void ScoreHit(AttackData? attack)
+    {
+        (HitSteakChk, HitSteakTime) = (true, HitStreakLength);
+        if (attack is { isSyncedReaction: true })
+            SceneObject.Layer = Layers.Paired;
+
+        if (attack?.hitSound is { } sound)
+            HitsManager.instance.ShowHit(int.TryParse(sound.Name, out int beat) ? beat : 0, attack.damage);
+        else
+            Log.Info($"Clip: {attack?.Name}");
+    }
+
+    private void RunDownHitStreak()
+    {
+        if (HitSteakTime > 0f)
+            HitSteakTime -= Clock.FrameTime;
+
+        if (HitSteakTime > 0f || !HitSteakChk)
+            return;
+
+        HitSteakChk = false;
+        HitsManager.instance.ScoreHide(InstantHide: false);
+    }
+}
