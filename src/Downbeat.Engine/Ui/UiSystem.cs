@@ -43,7 +43,7 @@ public sealed class UiSystem
         _stack.Arrange(_canvases);
         foreach (Widget widget in _stack.Widgets)
         {
-            if (!widget.IsEnabled || widget.ShownOpacity <= 0 || widget.ScreenArea.Within(widget.Clip).IsEmpty)
+            if (!widget.IsEnabled || widget.ShownOpacity <= 0 || !widget.IsInView)
                 continue;
 
             painter.Begin(widget.ToScreen, widget.Clip, widget.ShownOpacity);

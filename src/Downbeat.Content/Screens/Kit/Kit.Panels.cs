@@ -2,12 +2,12 @@ namespace Downbeat.Content;
 
 public static partial class Kit
 {
-    /// <summary>A hidden panel over the whole canvas, which fades in when shown.</summary>
-    public static Image AddPanel(this Widget parent, string name, Sprite? backdrop = null)
+    /// <summary>A hidden panel over the whole canvas.</summary>
+    public static Image AddPanel(this Widget parent, string name, Sprite? backdrop = null, bool fadesIn = true)
     {
-        Image panel = parent.Add(name, Place.Fill, new Image { Sprite = backdrop }).Hidden().PoppingIn(fromScale: 1);
+        Image panel = parent.Add(name, Place.Fill, new Image { Sprite = backdrop }).Hidden();
         panel.SceneObject.Add<Panel>();
-        return panel;
+        return fadesIn ? panel.PoppingIn(fromScale: 1) : panel;
     }
 
     /// <summary>A hidden, titled card on a dimmed screen. Up to 590 units tall, it stays clear of the banner.</summary>

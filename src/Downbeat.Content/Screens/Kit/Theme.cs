@@ -58,6 +58,10 @@ public static class Theme
         OutlineWidth = 1,
     };
 
+    /// <summary>From cyan at 0 to pink at 1, by way of purple: the straight way between them is grey.</summary>
+    public static Color Spectrum(float share) =>
+        share < 0.5f ? Color.Mix(Cyan, Purple, 2 * share) : Color.Mix(Purple, Pink, 2 * share - 1);
+
     /// <summary>A glowing pill, for the full part of a bar.</summary>
     public static Box Neon(Color from, Color to) => new(Gradient.Across(from, to), Box.Round)
     {

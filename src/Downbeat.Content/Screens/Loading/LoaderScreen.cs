@@ -3,12 +3,7 @@ namespace Downbeat.Content;
 /// <summary>The title picture with its three bars, shown at launch and over every change of scene.</summary>
 public static class LoaderScreen
 {
-    public static void BuildFirstScene()
-    {
-        LoadingSc loader = Add(Kit.Canvas("Title"));
-        loader.SceneObject.Require<PopIn>().Remove();
-        loader.SceneObject.IsActive = true;
-    }
+    public static void BuildFirstScene() => Add(Kit.Canvas("Title")).SceneObject.IsActive = true;
 
     /// <summary>Adds a hidden scene loader.</summary>
     public static LoadingSc Add(Widget parent)
@@ -26,13 +21,13 @@ public static class LoaderScreen
     /// <summary>Adds the hidden panel alone, for whoever fills its bars.</summary>
     public static LoadingPicture AddPicture(Widget parent, string name)
     {
-        Image panel = parent.AddPanel(name);
+        Image panel = parent.AddPanel(name, fadesIn: false);
         NeonBackdrop.Add(panel);
 
         Widget sign = panel.AddGroup("Sign", Place.Span(0, 0.06f, 1, 0.74f));
-        Logo.AddEmblem(sign, Place.Centre(0, -92, 168, 168));
-        Logo.AddWordmark(sign, Place.Centre(0, 84, 0, 142));
-        sign.AddText("EVERY STRIKE ON THE BEAT", Place.MiddleRow(178, 30), 21, style: Theme.Caption with { Spacing = 0.42f });
+        Logo.AddEmblem(sign, Place.Centre(0, -98, 168, 168));
+        Logo.AddWordmark(sign, Place.Centre(0, 90, 0, 138));
+        sign.AddText("EVERY STRIKE ON THE BEAT", Place.MiddleRow(182, 30), 21, style: Theme.Caption with { Spacing = 0.42f });
 
         Widget bars = panel.AddGroup("Progress", Place.Span(0, 0.76f, 1, 1)).AddGroup("Bars", Place.Centre(0, -12, 520, 50));
         bars.AddText("LOADING", Place.BottomRow(38, 24), Theme.CaptionSize, Theme.Muted, style: Theme.Caption with { Spacing = 0.4f });

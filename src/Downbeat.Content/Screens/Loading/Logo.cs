@@ -5,7 +5,9 @@ public static class Logo
 {
     private const int Rays = 40;
 
-    private static readonly TextStyle Letters = new() { Slant = 0.22f, Heft = 0.028f, Spacing = -0.012f };
+    private static readonly Gradient Pearl = Gradient.Down(Color.White, Color.Hex(0xCFC4FF));
+    private static readonly Gradient Ice = Gradient.Down(Color.Hex(0xB5FFFF), Color.Hex(0x12B4FF));
+    private static readonly TextStyle Letters = new() { Slant = 0.22f, Heft = 0.028f, Spacing = 0.02f };
 
     /// <summary>The name, centred on its place, in letters as tall as that.</summary>
     public static Widget AddWordmark(Widget parent, Place place)
@@ -17,16 +19,16 @@ public static class Logo
         probe.Value = "BEAT";
         float seam = (downWidth - probe.NaturalWidth) / 2;
 
-        AddLayer(0.055f, Letters with { Fill = Theme.Pink, Glow = Theme.Purple.WithAlpha(0.55f), GlowSize = 0.21f }, null);
-        AddLayer(0.018f, Letters with { Fill = Theme.Night, Heft = 0.046f, Spacing = -0.03f }, null);
-        AddLayer(0, Letters with { Fill = Gradient.Down(Color.White, Color.Hex(0xCFC4FF)) }, Gradient.Down(Color.Hex(0xB5FFFF), Color.Hex(0x12B4FF)));
+        AddLayer(0.068f, Letters with { Fill = Theme.Pink, Glow = Theme.Purple.WithAlpha(0.55f), GlowSize = 0.21f }, null);
+        AddLayer(0.018f, Letters with { Fill = Theme.Night, Heft = 0.046f, Spacing = 0.002f }, null);
+        AddLayer(0, Letters with { Fill = Pearl }, Ice);
         return mark;
 
         void AddLayer(float drop, TextStyle style, Gradient? beatFill)
         {
             float reach = 2 * size;
             Place left = Place.Centre(seam - reach + drop * size * 0.4f, drop * size, 2 * reach, size);
-            Place right = left with { Offset = left.Offset + new Vector2(2 * reach + 0.02f * size, 0) };
+            Place right = left with { Offset = left.Offset + new Vector2(2 * reach + 0.045f * size, 0) };
             mark.AddText("DOWN", left, size, alignment: Alignment.Right, style: style);
             mark.AddText("BEAT", right, size, alignment: Alignment.Left, style: style with { Fill = beatFill ?? style.Fill });
         }
@@ -40,13 +42,13 @@ public static class Logo
         for (int i = 0; i < Rays; i++)
         {
             Widget spoke = emblem.AddGroup("Spoke", Place.Centre(0, 0, 0, 0)).Rolled(360f * i / Rays);
-            Color color = Color.Mix(Theme.Cyan, Theme.Pink, (1 + MathF.Cos(MathF.Tau * i / Rays)) / 2);
+            Color color = Theme.Spectrum((1 + MathF.Cos(MathF.Tau * i / Rays)) / 2);
             var ray = new Box(Gradient.Across(color, color.WithAlpha(0.5f)), Box.Round);
             rays.Add(spoke.AddImage("Ray", Place.Centre(size * 0.68f, 0, size * 0.24f, size * 0.042f), ray));
         }
 
         emblem.SceneObject.Add(new Equaliser { Bars = rays });
-        var rim = Gradient.Across(Theme.Cyan, Theme.Pink);
+        var rim = Gradient.Across(Theme.Cyan, Theme.Spectrum(0.75f));
         emblem.AddImage("Disc", Place.Fill, new Box(Gradient.Down(Color.Hex(0x2A1670), Theme.Night), Box.Round)
         {
             Outline = rim,
@@ -55,7 +57,7 @@ public static class Logo
             GlowSize = size * 0.3f,
         });
         var fist = new Icon(Icons.Fist) { Fill = Gradient.Down(Color.White, Color.Hex(0x8CF2FF)), Glow = Theme.Blue.WithAlpha(0.6f) };
-        emblem.AddImage("Fist", Place.Inset(size * 0.2f), fist);
+        emblem.AddImage("Fist", Place.Inset(size * 0.18f), fist);
         return emblem;
     }
 }

@@ -47,8 +47,8 @@ public static class NeonBackdrop
         for (int i = 0; i < Towers; i++)
         {
             float x = (i - (Towers - 1) / 2f) * TowerPitch;
-            float height = Scalar.Mix(34, 300, MathF.Pow(MathF.Abs(x) / 720, 2.4f));
-            Color color = Color.Mix(Theme.Cyan, Theme.Pink, 0.5f + x / 1100);
+            float height = Scalar.Mix(48, 300, MathF.Pow(MathF.Abs(x) / 720, 2.4f));
+            Color color = Theme.Spectrum(0.5f + x / 1100);
             var glass = new Box(Gradient.Across(Theme.Purple.WithAlpha(0.12f), color.WithAlpha(0.8f)), 5);
             bars.Add(sky.AddGroup("Tower", Place.Bottom(x, 6, 0, 0)).Rolled(-90).AddImage("Bar", Place.Left(0, 0, height, 30), glass));
         }

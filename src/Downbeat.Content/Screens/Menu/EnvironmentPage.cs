@@ -11,14 +11,14 @@ public static class EnvironmentPage
 
     public static void Add(Canvas canvas, MainMenuManager menu)
     {
-        Image page = MenuPage.Add(canvas, "Environment panel", "STEP 1 OF 4", "CHOOSE YOUR ARENA", menu.BackEnvSelection);
+        (SceneObject root, Widget page, _) = MenuPage.Add(canvas, "Environment panel", "STEP 1 OF 4", "CHOOSE YOUR ARENA", menu.BackEnvSelection);
         float width = 2 * Margin + CardWidth + (EnvironmentCard.All.Count - 1) * CardPitch;
         ScrollView strip = page.AddStrip("Environments", Place.MiddleRow(36, CardHeight + 70), width);
         foreach ((int index, EnvironmentCard card) in EnvironmentCard.All.Index())
             AddCard(strip.Content, index, card).AsButton(() => Choose(menu, index), Theme.PanelRadius);
 
-        page.AddText("Drag or scroll to see all six", Place.MiddleRow(282, 28), Theme.BodySize, Theme.Muted, style: Theme.Body);
-        menu.EnvironmentSelection = page.SceneObject;
+        MenuPage.AddArrows(page, strip, 44, 286);
+        menu.EnvironmentSelection = root;
         menu.EnvironmentScroll = strip;
     }
 

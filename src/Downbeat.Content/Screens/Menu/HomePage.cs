@@ -3,7 +3,7 @@ namespace Downbeat.Content;
 /// <summary>The main panel: the title above the stage, and the buttons along its foot.</summary>
 public static class HomePage
 {
-    private const float ButtonPitch = 96;
+    private const float ButtonPitch = 116;
     private const float Margin = 44;
 
     public static PulsingWidgets Add(Canvas canvas, MainMenuManager menu)
@@ -31,7 +31,7 @@ public static class HomePage
     /// <summary>Adds a round button some slots to the left or right of Play, and returns its icon.</summary>
     private static Transform AddLabelled(Widget page, int slot, string label, Figure icon, Action onClick)
     {
-        float x = MathF.Sign(slot) * 150 + slot * ButtonPitch;
+        float x = MathF.Sign(slot) * 132 + slot * ButtonPitch;
         Button button = page.AddIconButton(label, Place.Bottom(x, -54, 68, 68), icon, onClick);
         button.Widget.AddText(label, Place.Bottom(0, 30, 130, 24), Theme.CaptionSize, Theme.Muted);
         return button.Transform.Children[0];

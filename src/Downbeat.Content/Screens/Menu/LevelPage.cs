@@ -13,11 +13,11 @@ public static class LevelPage
 
     private static readonly Box Normal = ButtonLook.Plain.Face with { Radius = Box.Round, Outline = Theme.Purple, OutlineWidth = 3 };
     private static readonly Box Selected = ButtonLook.Primary.Face with { Radius = Box.Round, Outline = Color.White, OutlineWidth = 3, GlowSize = 40 };
-    private static readonly Box Locked = new(Color.Hex(0x19123D), Box.Round) { Outline = Theme.Muted.WithAlpha(0.25f) };
+    private static readonly Box Locked = new(Color.Hex(0x1D1547), Box.Round) { Outline = Color.Hex(0x4A3D8F), OutlineWidth = 3 };
 
     public static SceneObject Add(Canvas canvas, MM_AdPanel stepper)
     {
-        Image page = MenuPage.Add(canvas, "Level panel", "STEP 4 OF 4", "CHOOSE YOUR LEVEL", stepper.PanelBack);
+        (SceneObject root, Widget page, _) = MenuPage.Add(canvas, "Level panel", "STEP 4 OF 4", "CHOOSE YOUR LEVEL", stepper.PanelBack);
         ScrollView strip = page.AddStrip("Levels", Place.MiddleRow(20, 420), 2 * Margin + NoteSize + (Melody.Length - 1) * NotePitch);
         var line = new Box(Gradient.Across(Theme.Cyan.WithAlpha(0.3f), Theme.Pink.WithAlpha(0.4f)));
         for (int i = -2; i <= 2; i++)
@@ -26,13 +26,17 @@ public static class LevelPage
         var selection = new LevelSelection { scrollRect = strip, Levels = [.. Melody.Select((_, level) => AddLevel(strip.Content, level))] };
         Button next = MenuPage.AddFightButton(page, selection.Next);
         next.Clicked += stepper.PanelOn;
+        MenuPage.AddArrows(page, strip, 230, 270);
         selection.NextBtn = next.SceneObject;
-        return page.SceneObject.Add(selection).SceneObject;
+        return root.Add(selection).SceneObject;
     }
 
     private static LevelState AddLevel(Widget strip, int level)
     {
         Place place = Place.Left(Margin + level * NotePitch, -Melody[level] * LineGap / 2, NoteSize, NoteSize);
+        bool stemsUp = Melody[level] <= 0;
+        Vector2 stem = place.Offset + (stemsUp ? new Vector2(NoteSize - 4, -60) : new Vector2(0, 60));
+        strip.AddImage("Stem", Place.Left(stem.X, stem.Y, 4, 120), new Box(Color.Hex(0x4A3D8F), Box.Round));
         Image face = strip.AddImage($"Level {level + 1}", place, Normal);
         LevelState state = face.SceneObject.Add(new LevelState
         {

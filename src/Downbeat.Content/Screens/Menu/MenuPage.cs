@@ -3,15 +3,26 @@ namespace Downbeat.Content;
 /// <summary>The frame that the pages on the road to a fight share: a veil over the stage, a heading and a way back.</summary>
 public static class MenuPage
 {
-    private static readonly Box Veil = new(Gradient.Down(Theme.Night.WithAlpha(0.9f), Color.Hex(0x220E52).WithAlpha(0.88f)));
+    private static readonly TextStyle Heading = Theme.Title with { Glow = Theme.Purple.WithAlpha(0.5f) };
+    private static readonly Box Veil = new(Gradient.Down(Theme.Night.WithAlpha(0.88f), Color.Hex(0x220E52).WithAlpha(0.8f)));
 
-    public static Image Add(Canvas canvas, string name, string caption, string title, Action onBack)
+    /// <summary>Adds a hidden page. Its veil stands at once, so that the stage does not flash between two pages.</summary>
+    public static Dialog Add(Canvas canvas, string name, string caption, string title, Action onBack)
     {
-        Image page = canvas.AddPanel(name, Veil);
+        Image veil = canvas.AddPanel(name, Veil, fadesIn: false);
+        Widget page = veil.AddGroup("Page").PoppingIn(fromScale: 1.04f);
         page.AddIconButton("Back", Place.TopLeft(44, 32, 60, 60), Icons.Back, onBack).AsBack();
         page.AddText(caption, Place.MiddleRow(-270, 24), Theme.CaptionSize, Theme.Cyan, style: Theme.Caption with { Spacing = 0.3f });
-        page.AddText(title, Place.MiddleRow(-226, 60), 48, style: Theme.Title with { Glow = Theme.Purple.WithAlpha(0.5f) });
-        return page;
+        Text heading = page.AddText(title, Place.MiddleRow(-226, 60), 48, style: Heading);
+        return new Dialog(veil.SceneObject, page, heading);
+    }
+
+    /// <summary>Adds two buttons under a strip that slide it either way.</summary>
+    public static void AddArrows(Widget page, ScrollView strip, float x, float y)
+    {
+        const float stride = 500;
+        page.AddIconButton("Scroll left", Place.Centre(-x, y, 52, 52), Icons.Back, () => strip.Glide(-stride), ButtonLook.Glass.Round);
+        page.AddIconButton("Scroll right", Place.Centre(x, y, 52, 52), Icons.Next, () => strip.Glide(stride), ButtonLook.Glass.Round);
     }
 
     public static Button AddFightButton(Widget page, Action onClick) =>

@@ -5,12 +5,12 @@ public static class ModePage
 {
     public static SceneObject Add(Canvas canvas, MainMenuManager menu)
     {
-        Image page = MenuPage.Add(canvas, "Mode panel", "STEP 2 OF 4", "CHOOSE YOUR MODE", menu.BackModeSelection);
+        (SceneObject root, Widget page, _) = MenuPage.Add(canvas, "Mode panel", "STEP 2 OF 4", "CHOOSE YOUR MODE", menu.BackModeSelection);
         AddCard(page, -226, "Level mode", Icons.Trophy, Theme.Cyan, "Clear round after round, from the first brawlers to the last boss.")
             .AsButton(() => menu.SelectMode(GameMode.Levels), Theme.PanelRadius);
         AddCard(page, 226, "Song mode", Icons.Headphones, Theme.Pink, "The waves keep coming. Stay on your feet until the song ends.")
             .AsButton(() => menu.SelectMode(GameMode.Song), Theme.PanelRadius);
-        return page.SceneObject;
+        return root;
     }
 
     private static Image AddCard(Widget page, float x, string title, Figure icon, Color accent, string blurb)

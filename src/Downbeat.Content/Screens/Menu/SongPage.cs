@@ -5,17 +5,17 @@ public static class SongPage
 {
     public static SceneObject Add(Canvas canvas, MM_AdPanel stepper)
     {
-        Image page = MenuPage.Add(canvas, "Song panel", "STEP 4 OF 4", "OUTLAST THE SONG", stepper.PanelBack);
+        (SceneObject root, Widget page, _) = MenuPage.Add(canvas, "Song panel", "STEP 4 OF 4", "OUTLAST THE SONG", stepper.PanelBack);
         Image card = page.AddImage("Card", Place.Centre(0, 16, 860, 340), MenuPage.Card(Theme.Pink));
         Logo.AddEmblem(card, Place.Left(92, 0, 164, 164));
-        page.SceneObject.Add(new SongSummary
+        root.Add(new SongSummary
         {
             Track = AddFact(card, 0, Icons.Note, "TRACK"),
             Arena = AddFact(card, 1, Icons.Star, "ARENA"),
             Wave = AddFact(card, 2, Icons.Skull, "STARTING AT"),
         });
         MenuPage.AddFightButton(page, stepper.PanelOn);
-        return page.SceneObject;
+        return root;
     }
 
     private static Text AddFact(Widget card, int index, Figure icon, string caption)

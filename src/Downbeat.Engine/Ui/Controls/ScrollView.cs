@@ -43,7 +43,10 @@ public sealed class ScrollView : Component
     /// <summary>Glides until a widget of the content is in view.</summary>
     public void Reveal(Widget widget) => _toReveal = widget;
 
-    internal void Turn(float notches) => _glideLeft -= new Vector2(notches * UnitsPerNotch);
+    /// <summary>Glides some units towards the right or the bottom, whichever way the view scrolls.</summary>
+    public void Glide(float units) => _glideLeft += new Vector2(units);
+
+    internal void Turn(float notches) => Glide(-notches * UnitsPerNotch);
 
     internal void Drag(Vector2 units)
     {

@@ -3,9 +3,6 @@ namespace Downbeat.Engine;
 /// <summary>Operates the topmost panel with keys and the gamepad. With no panel open, only the pause button answers.</summary>
 internal sealed class FocusRouter(InputDevices input, WidgetStack stack)
 {
-    /// <summary>How much farther a control seems for lying beside the line of travel.</summary>
-    private const float SidewaysCost = 3;
-
     /// <summary>A panel can open in mid-fight, under a thumb that is still hammering the button that confirms.</summary>
     private const float SettleSeconds = 0.15f;
 
@@ -61,33 +58,9 @@ internal sealed class FocusRouter(InputDevices input, WidgetStack stack)
     {
         // The first step only shows where the focus is.
         bool stays = !_isShown || (step.X != 0 && from.Nudge(step.X));
-        Control to = stays ? from : Nearest(from, step) ?? from;
+        Control to = stays ? from : FocusSearch.Nearest(stack.Controls, from, step) ?? from;
         _isShown = true;
         _panel!.Focus = to;
         to.SceneObject.FindAbove<ScrollView>()?.Reveal(to.Widget);
-    }
-
-    private Control? Nearest(Control from, Vector2 step)
-    {
-        Rect start = from.Widget.ScreenArea;
-        ScrollView? list = from.SceneObject.FindAbove<ScrollView>();
-        (Control? Control, bool LeavesList, float Cost) best = (null, true, float.MaxValue);
-        foreach (Control control in stack.Controls)
-        {
-            Rect area = control.Widget.ScreenArea;
-            bool leavesList = control.SceneObject.FindAbove<ScrollView>() != list;
-            Vector2 between = area.Centre - start.Centre;
-            float ahead = Vector2.Dot(between, step);
-            float reach = MathF.Abs(Vector2.Dot(Vector2.Min(area.Size, start.Size), step)) / 2;
-            if (ahead <= reach || (leavesList && area.Within(control.Widget.Clip).IsEmpty))
-                continue;
-
-            Vector2 gap = Vector2.Max(Vector2.Abs(between) - (area.Size + start.Size) / 2, Vector2.Zero);
-            float cost = between.Length() + SidewaysCost * (step.X != 0 ? gap.Y : gap.X);
-            if ((leavesList, cost).CompareTo((best.LeavesList, best.Cost)) < 0)
-                best = (control, leavesList, cost);
-        }
-
-        return best.Control;
     }
 }

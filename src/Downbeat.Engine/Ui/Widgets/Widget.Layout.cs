@@ -16,6 +16,8 @@ public partial class Widget
     internal Panel? Panel { get; set; }
     internal ScrollView? ScrollView { get; set; }
 
+    internal bool IsInView => !ScreenArea.Within(Clip).IsEmpty;
+
     internal bool Covers(Vector2 pixel) => ScreenArea.Within(Clip).Contains(pixel);
 
     internal virtual void Paint(IPainter painter)
