@@ -1,0 +1,86 @@
+namespace Downbeat.Engine.Tests;
+
+public sealed class PointerTests : CanvasTest
+{
+    [Theory]
+    [InlineData(1280, 720, 1220, 680)]
+    [InlineData(640, 480, 610, 460)]
+    [InlineData(2560, 1080, 2470, 1020)]
+    public void A_button_keeps_to_its_corner_and_scales_with_the_window(int width, int height, float x, float y)
+    {
+        World.Graphics.ScreenSize = new Vector2(width, height);
+        AddButton(Root, "Corner", Place.BottomRight(-10, -20, 100, 40));
+
+        Assert.Equal(new Vector2(x, y), Assert.Single(World.Ui.PressableButtons()).Position);
+        ClickAt(new Vector2(x, y));
+        Assert.Equal(["Corner"], Clicks);
+    }
+
+    [Fact]
+    public void Only_a_press_that_ends_on_a_usable_uncovered_button_clicks()
+    {
+        Button button = AddButton(Root, "Button", Place.TopLeft(0, 0, 100, 100));
+        var inside = new Vector2(50, 50);
+        Drag(inside, new Vector2(300, 50));
+        Drag(new Vector2(300, 50), inside);
+
+        button.Interactable = false;
+        ClickAt(inside);
+        button.Interactable = true;
+
+        Widget panel = AddPanel();
+        ClickAt(inside);
+        Assert.Empty(Pressable);
+        Assert.Empty(Clicks);
+
+        AddButton(new SceneObject("Above").Add(new Canvas { SortOrder = 1 }), "Above", Place.TopLeft(0, 0, 100, 100));
+        panel.SceneObject.IsActive = false;
+        ClickAt(inside);
+        Assert.Equal(["Above"], Clicks);
+    }
+
+    [Fact]
+    public void A_held_widget_hears_the_pointer_go_up_when_it_is_hidden()
+    {
+        Widget pad = Add<Widget>(Root, Place.Fill);
+        pad.TakesPointer = true;
+        int held = 0;
+        pad.PointerDown += _ => held++;
+        pad.PointerUp += _ => held--;
+        World.Input.Touchscreen.Begin(1, new Vector2(10, 10));
+        RunFrames();
+        Assert.Equal(1, held);
+
+        pad.SceneObject.IsActive = false;
+        RunFrames();
+        Assert.Equal(0, held);
+    }
+
+    [Fact]
+    public void Dragging_a_row_scrolls_the_list_instead_of_clicking()
+    {
+        ScrollView list = AddList(Root);
+        RunFrames();
+        Assert.Equal(["Row 0", "Row 1"], Pressable);
+
+        Drag(new Vector2(50, 190), new Vector2(50, 30));
+        Assert.Empty(Clicks);
+        Assert.Equal(160f / 800, list.VerticalPosition, 0.001f);
+
+        World.Input.Mouse.Scroll(-100);
+        RunSeconds(1);
+        Assert.Equal(["Row 8", "Row 9"], Pressable);
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_and_stops_at_its_ends()
+    {
+        Slider slider = Add<Widget>(Root, Place.TopLeft(100, 0, 200, 40)).SceneObject.Add(new Slider { Maximum = 0.25f });
+        List<float> values = [];
+        slider.ValueChanged += values.Add;
+
+        Drag(new Vector2(200, 20), new Vector2(900, 400));
+
+        Assert.Equal([0.125f, 0.25f], values);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Downbeat.Gameplay.Tests;
+
+public sealed class MainMenuTests : MenuTest
+{
+    public MainMenuTests() => OpenMenu();
+
+    [Fact]
+    public void Back_leads_home_from_the_last_panel_and_a_second_trip_starts_the_new_choice()
+    {
+        GoToLastStep("Level mode");
+        Assert.True(Menu.LevelSelectionPanel.IsActive);
+
+        foreach (SceneObject panel in new[] { Menu.TrackSelectionPanel, Menu.ModeSelection, Menu.EnvironmentSelection, Menu.MainMenu })
+        {
+            Type(Key.Escape);
+            RunSeconds(3);
+            Assert.Same(panel, Assert.Single(World.Scenes.FindAll<Panel>()).SceneObject);
+        }
+
+        GoToLastStep("Song mode", "ROOFTOP");
+        Assert.True(Menu.adPanel_Ref.PlayerSelection.IsActive);
+        Step("Fight");
+        Assert.Equal(("ROOFTOP", 1, 1), (ActiveScene, MainMenuManager.SelectedEnv, MainMenuManager.SelectedMode));
+    }
+
+    [Fact]
+    public void Keys_alone_reach_the_last_environment_and_start_a_fight_there()
+    {
+        Type(Key.Enter);
+        RunSeconds(2);
+        Type([.. Enumerable.Repeat(Key.Right, 5), Key.Enter, Key.Enter]);
+        RunSeconds(3);
+        Click("Continue");
+        RunSeconds(3);
+        Type(Key.Enter);
+
+        RunUntil(() => ActiveScene == "Subway_Train_Station", withinSeconds: 3);
+    }
+
+    [Fact]
+    public void The_track_panel_opened_from_the_main_panel_returns_there_without_a_step()
+    {
+        Click("Music");
+        Click("Continue");
+
+        Assert.Contains("Play", Pressable);
+        Assert.Equal(0, Menu.adPanel_Ref.panelCount);
+    }
+
+    [Fact]
+    public void The_environments_slide_to_their_far_end_and_back()
+    {
+        Menu.PlayClick();
+
+        Assert.Equal(1, RunUntil(() => Menu.ScrollNow), 0.04f);
+        Assert.InRange(Menu.EnvironmentScroll.HorizontalPosition, 0.95f, 1);
+        Assert.Equal(1, RunUntil(() => Menu.EnvironmentScroll.HorizontalPosition == 0), 0.04f);
+    }
+
+    [Fact]
+    public void An_unknown_environment_falls_back_differently_on_choosing_and_on_loading()
+    {
+        Menu.SelectEnvitonment(7);
+        Assert.Equal("Disco", Menu.LoadingPanel.SceneName);
+
+        Menu.LoadEnv();
+        RunUntil(() => ActiveScene == "Night_Mode", withinSeconds: 3.1f);
+    }
+
+    [Fact]
+    public void Only_web_links_are_opened()
+    {
+        List<Uri> opened = [];
+        World.Links.Opened += opened.Add;
+        Click("Rate us");
+        Click("More games");
+        Click("Privacy");
+        foreach (string link in new[] { "file:///bin/sh", "/bin/sh", "javascript:alert(1)", "--help", "" })
+        {
+            Menu.MoreGamesLink = link;
+            Click("More games");
+        }
+
+        Assert.Equal(3, opened.Distinct().Count());
+        Assert.All(opened, page => Assert.EndsWith("example.org", page.Host));
+    }
+
+    [Fact]
+    public void Quitting_takes_a_confirmation()
+    {
+        Type(Key.Escape, Key.Enter);
+        Assert.False(World.IsQuitting);
+
+        Click("Exit");
+        Click("Yes");
+        Assert.True(World.IsQuitting);
+    }
+}
