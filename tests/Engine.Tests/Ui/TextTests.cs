@@ -38,6 +38,6 @@ public sealed class TextTests
         layout.Set(new TextLayout.Request(value, Font.Bold, Spacing: 0, width, lines));
 
         char Read(TextLayout.Letter letter) => (value + '…').First(each => Font.Bold[new Rune(each)] == letter.Glyph);
-        Assert.Equal(expected, string.Join('|', layout.Letters.GroupBy(letter => letter.Line, Read).Select(string.Concat)));
+        Assert.Equal(expected.Split('|'), layout.Letters.GroupBy(letter => letter.Line, Read, (_, line) => string.Concat(line)));
     }
 }
