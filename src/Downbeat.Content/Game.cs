@@ -9,6 +9,7 @@ public static class Game
     [
         new(FirstScene, LoaderScreen.BuildFirstScene),
         new(MainMenuScene.Name, MainMenuScene.Build),
+        new(PracticeYard.Name, PracticeYard.Build),
     ];
 
     /// <summary>Starts a new world whose first frame loads a scene.</summary>
