@@ -11,6 +11,16 @@ public static class ShotTable
         ["effects-blows"] = EffectSheet.Blows,
         ["effects-powers"] = EffectSheet.Powers,
         ["effects-ground"] = EffectSheet.Ground,
+        ["fighters"] = world => FighterShots.LineUp(world, turn: -20f),
+        ["fighters-back"] = world => FighterShots.LineUp(world, turn: 160f),
+        ["fighter-player"] = world => FighterShots.Portrait(world, FighterLooks.Player),
+        ["fighter-brawler"] = world => FighterShots.Portrait(world, FighterLooks.Brawler),
+        ["fighter-kicker"] = world => FighterShots.Portrait(world, FighterLooks.Kicker),
+        ["fighter-blocker"] = world => FighterShots.Portrait(world, FighterLooks.Blocker),
+        ["fighter-batter"] = world => FighterShots.Portrait(world, FighterLooks.Batter),
+        ["fighter-subwoofer"] = world => FighterShots.Portrait(world, FighterLooks.Subwoofer),
+        ["fighter-mirrorball"] = world => FighterShots.Portrait(world, FighterLooks.Mirrorball),
+        ["fighter-maestro"] = world => FighterShots.Portrait(world, FighterLooks.Maestro),
         ["studio"] = world => Studio.Build(world).Film(new Vector3(2f, 2.4f, -6.5f), new Vector3(0f, 1.3f, 0f), 55f).Run(0.1f),
     };
 }

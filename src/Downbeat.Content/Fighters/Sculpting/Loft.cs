@@ -66,6 +66,6 @@ internal sealed class Loft(Skinning skinning, params Section[] sections)
 
         Vector3 along = (here - PointAt(Math.Max(station - 1, 0), angle)).Unit()
             + (PointAt(Math.Min(station + 1, LastStation), angle) - here).Unit();
-        return Vector3.Cross(around.Unit(), along).Unit() * -Handedness;
+        return Vector3.Cross(around.Unit(), along).Unit() * Handedness;
     }
 }

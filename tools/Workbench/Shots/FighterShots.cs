@@ -1,0 +1,50 @@
+using Downbeat.Content;
+
+namespace Downbeat.Workbench;
+
+/// <summary>The cast, posed in the studio.</summary>
+public static class FighterShots
+{
+    private const float Spacing = 1.15f;
+    private const float TowardsCamera = 180f;
+
+    /// <summary>Everybody in a row, on guard, turned from facing the camera by an angle.</summary>
+    public static void LineUp(World world, float turn)
+    {
+        FighterLook[] row =
+        [
+            FighterLooks.Subwoofer, FighterLooks.Batter, FighterLooks.Kicker, FighterLooks.Player,
+            FighterLooks.Brawler, FighterLooks.Blocker, FighterLooks.Mirrorball, FighterLooks.Maestro,
+        ];
+        Studio.Build(world);
+        for (int i = 0; i < row.Length; i++)
+            Pose(row[i], (i - (row.Length - 1) / 2f) * Spacing, TowardsCamera + turn, MovingClips.GuardIdle, 0.1f * i);
+        world.Film(new Vector3(0f, 1.9f, -9.5f), new Vector3(0f, 1.2f, 0f), 33f).Run(0.1f);
+    }
+
+    /// <summary>One fighter close up: from the front, in two blows that bend every joint, and from behind.</summary>
+    public static void Portrait(World world, FighterLook look)
+    {
+        (Strike punch, Strike kick) = (StrikeClips.Cross, StrikeClips.RoundKick);
+        float size = look.Scale;
+        Studio.Build(world);
+        Pose(look, -1.6f * size, TowardsCamera - 15f, MovingClips.Idle, 0f);
+        Pose(look, -0.75f * size, TowardsCamera - 35f, punch.Clip, punch.Contact);
+        Pose(look, 0.4f * size, TowardsCamera - 30f, kick.Clip, kick.Contact);
+        Pose(look, 1.55f * size, 0f, MovingClips.GuardIdle, 0f);
+        world.Film(new Vector3(0f, 1.6f, -7f) * size, Vectors.Up * size, 19.5f).Run(0.1f);
+    }
+
+    private static void Pose(FighterLook look, float x, float yaw, AnimationClip clip, float normalizedTime)
+    {
+        var fighter = new SceneObject(look.Name);
+        fighter.Transform.Place(Vectors.Right * x, Rotations.Yaw(yaw));
+        Animator animator = FighterModels.Dress(fighter, look).Animator;
+        var still = new ClipNode(clip) { Speed = 0f };
+        still.PlayTo(normalizedTime * clip.Length);
+        _ = new AnimationGraph(look.Name, animator, still);
+
+        Template? weapon = look == FighterLooks.Batter ? WeaponModels.Bat : look == FighterLooks.Maestro ? WeaponModels.Blade : null;
+        weapon?.Create(animator.Bone(HumanBodyBone.RightHand).SceneObject).Transform.LocalPosition = WeaponModels.Grip;
+    }
+}
