@@ -19,31 +19,33 @@ public static class Sounds
         Clip("5", 0.38f, 0.76f, () => Blow(Kick(62f, 0.24f), Snare(170f, 0.31f, 2600f))),
         Clip("6", 0.5f, 0.8f, () => Blow(Tom(88f, 0.5f), Layer((Clap(0.32f, 1100f), 1f), (Rim(380f), 0.7f)))),
         Clip("7", 0.8f, 0.84f, () => Blow(Kick(55f, 0.4f), Layer((Snare(185f, 0.3f), 1f), (Crash(0.8f), 0.5f)))),
-        Clip("8", 1.4f, 0.9f, () => Blow(Kick(44f, 0.9f, drive: 2.5f), Layer((Snare(140f, 0.5f, 1900f), 1f), (Crash(1.4f), 0.6f)))),
+        Clip("8", 1.4f, 0.9f,
+            () => Blow(Kick(44f, 0.9f, drive: 2.5f), Layer((Snare(140f, 0.5f, 1900f), 1f), (Crash(1.4f), 0.6f)))),
     ];
 
     public static IReadOnlyList<AudioClip> Hits => NumberedHits;
 
-    public static readonly AudioClip WhooshLight = Clip("WhooshLight", 0.2f, 0.26f, () => Whoosh(0.2f, 700f, 2800f, 0.6f));
-    public static readonly AudioClip WhooshHeavy = Clip("WhooshHeavy", 0.38f, 0.36f, () => Whoosh(0.38f, 220f, 1400f, 0.7f));
-    public static readonly AudioClip Dodge = Clip("Dodge", 0.3f, 0.36f, () => Whoosh(0.3f, 2400f, 450f, 0.2f));
+    public static readonly AudioClip WhooshLight = Clip("WhooshLight", 0.2f, 0.42f, () => Whoosh(0.2f, 700f, 2800f, 0.6f));
+    public static readonly AudioClip WhooshHeavy = Clip("WhooshHeavy", 0.38f, 0.55f, () => Whoosh(0.38f, 220f, 1400f, 0.7f));
+    public static readonly AudioClip Dodge = Clip("Dodge", 0.3f, 0.55f, () => Whoosh(0.3f, 2400f, 450f, 0.2f));
 
-    public static readonly AudioClip Block = Clip("Block", 0.14f, 0.55f, () => Layer((Thud(170f, 0.14f), 1f), (Rim(330f), 0.8f)));
+    public static readonly AudioClip Block = Clip("Block", 0.14f, 0.65f,
+        () => Layer((Thud(170f, 0.14f), 1f), (Rim(330f), 0.8f)).Driven(2f));
 
-    public static readonly AudioClip BlockWeapon = Clip("BlockWeapon", 0.35f, 0.55f,
+    public static readonly AudioClip BlockWeapon = Clip("BlockWeapon", 0.35f, 0.7f,
         () => Layer((Ring(740f, 0.35f, 1f, 2.76f, 4.1f, 5.4f), 1f), (Thud(190f, 0.1f), 0.8f)));
 
     public static readonly AudioClip BodyFall = Clip("BodyFall", 0.4f, 0.65f,
         () => Layer((Thud(62f, 0.36f), 1f), (Thud(84f, 0.22f).After(0.11f), 0.5f), (Burst(1400f, 0.06f), 0.2f)));
 
-    public static readonly AudioClip Hurt = Clip("Hurt", 0.26f, 0.6f,
+    public static readonly AudioClip Hurt = Clip("Hurt", 0.26f, 0.75f,
         () => Layer((Grunt(175f, 0.26f), 1f), (Thud(70f, 0.22f), 0.9f), (Zap(0.12f, 330f, 90f), 0.2f)));
 
-    public static readonly AudioClip EnemyHurt = Clip("EnemyHurt", 0.2f, 0.26f, () => Grunt(118f, 0.2f));
+    public static readonly AudioClip EnemyHurt = Clip("EnemyHurt", 0.2f, 0.36f, () => Grunt(118f, 0.2f));
 
     /// <summary>Warns that an enemy has begun an attack: it rises, and nothing else in a fight does.</summary>
-    public static readonly AudioClip WindUp = Clip("WindUp", 0.34f, 0.34f,
-        () => Layer((Chime(0.07f, 0.26f, 88f, 95f), 1f), (Zap(0.3f, 240f, 760f), 0.22f), (Whoosh(0.34f, 500f, 3000f, 0.8f), 0.5f)));
+    public static readonly AudioClip WindUp = Clip("WindUp", 0.34f, 0.55f, () => Layer(
+        (Chime(0.07f, 0.26f, 88f, 95f), 1f), (Zap(0.3f, 240f, 760f), 0.22f), (Whoosh(0.34f, 500f, 3000f, 0.8f), 0.5f)));
 
     public static readonly IReadOnlyList<AudioClip> StepsOnFloor = Steps("Floor",
         tone => Step(Layer((Thud(120f * tone, 0.07f), 1f), (Burst(2600f * tone, 0.006f), 0.6f)), Burst(1900f * tone, 0.012f)));
@@ -75,7 +77,10 @@ public static class Sounds
 
     public static readonly AudioClip Yes = Clip("Yes", 0.16f, 0.4f, () => Click(81f, 88f));
     public static readonly AudioClip Back = Clip("Back", 0.16f, 0.38f, () => Click(76f, 69f));
-    public static readonly AudioClip No = Clip("No", 0.16f, 0.42f, () => Layer((Click(64f, 63f), 1f), (Zap(0.14f, 165f, 140f), 0.2f)));
+
+    public static readonly AudioClip No = Clip("No", 0.16f, 0.42f,
+        () => Layer((Click(64f, 63f), 1f), (Zap(0.14f, 165f, 140f), 0.2f)));
+
     public static readonly AudioClip Exit = Clip("Exit", 0.42f, 0.42f, () => Chime(0.06f, 0.24f, 81f, 76f, 69f, 57f));
 
     /// <summary>The hit sound with the given number, from 1 (a jab) to 8 (a finisher).</summary>
@@ -89,6 +94,7 @@ public static class Sounds
     private static float[] Click(float first, float second) =>
         Layer((Chime(0.04f, 0.12f, first, second), 1f), (Burst(3000f, 0.003f), 0.5f));
 
-    private static AudioClip[] Steps(string surface, Func<float, float[]> step) =>
-        [.. Enumerable.Range(0, StepVariants).Select(i => Clip($"Step{surface}{i + 1}", 0.22f, 0.2f, () => step(0.9f + 0.07f * i)))];
+    private static AudioClip[] Steps(string surface, Func<float, float[]> step) => Enumerable.Range(0, StepVariants)
+        .Select(i => Clip($"Step{surface}{i + 1}", 0.22f, 0.28f, () => step(0.9f + 0.07f * i)))
+        .ToArray();
 }

@@ -34,7 +34,7 @@ internal static class TracksCommand
         Require(clip.SampleCount == track.Samples, $"decodes to {clip.SampleCount} samples instead of {track.Samples}");
         Require(peak < 1f, "clips");
         Require(MathF.Abs(analysis.BPM - track.Bpm) < TempoTolerance, $"is not heard at its tempo of {track.Bpm:0.##}");
-//TMP        WholeFile.Write(Path.Combine(folder, "Analysis", AnalysisFile.NameFor(clip.Name)), AnalysisFile.ToJson(analysis));
+        WholeFile.Write(Path.Combine(folder, "Analysis", AnalysisFile.NameFor(clip.Name)), AnalysisFile.ToJson(analysis));
 
         void Require(bool holds, string fault)
         {

@@ -2,7 +2,7 @@ using static Downbeat.Content.Wave;
 
 namespace Downbeat.Content;
 
-/// <summary>The drum voices. The tracks and the blows are made from the same ones, so a hit sounds like part of the kit.</summary>
+/// <summary>The drum voices. Tracks and blows share them, so a hit sounds like part of the kit.</summary>
 public static class Drums
 {
     // Ratios with no common fundamental, which is what makes a cluster of square waves sound like metal.

@@ -19,10 +19,9 @@ public sealed class TrackAnalysis(AudioAnalysisData data)
         var data = new AudioAnalysisData { clipName = clip.Name };
         var analysis = new TrackAnalysis(data);
         var samples = clip.ReadSamples();
-        _ = analysis.MeasureFrames(samples, clip, DefaultFrameLength)
-            .Concat(analysis.DetectTempo(samples, clip))
-            .Concat(analysis.DeriveThresholds())
-            .Count();
+        _ = analysis.MeasureFrames(samples, clip, DefaultFrameLength).Count();
+        _ = analysis.DetectTempo(samples, clip).Count();
+        _ = analysis.DeriveThresholds().Count();
         return data;
     }
 

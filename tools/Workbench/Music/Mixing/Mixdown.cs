@@ -5,7 +5,7 @@ namespace Downbeat.Workbench;
 /// <summary>Plays a score and mixes it into one seamless stereo loop.</summary>
 internal sealed class Mixdown(Score score)
 {
-    private const float TrackLoudness = -14f;
+    private const float TrackLoudness = -12.5f;
 
     // Lossy encoding overshoots, so the ceiling leaves room for it.
     private const float CeilingDecibels = -1.8f;
@@ -71,9 +71,9 @@ internal sealed class Mixdown(Score score)
     private void Sweep(Vector2[] stem, Channel channel)
     {
         var sweeps = _track.Sections
-            .Select(section => (section, score.CuesOf(channel, section).Select(cue => cue.Cutoff).Max()))
+            .Select(section => (Section: section, Cutoff: score.CuesOf(channel, section).Select(cue => cue.Cutoff).Max()))
             .ToArray();
-        if (sweeps.All(sweep => sweep.Item2 is null))
+        if (sweeps.All(sweep => sweep.Cutoff is null))
         {
             return;
         }

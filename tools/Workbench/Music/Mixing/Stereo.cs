@@ -7,7 +7,7 @@ internal static class Stereo
 {
     private const float RunUpSeconds = 8f;
 
-    /// <summary>The gains that place a sound between -1 (left) and 1 (right) at constant power; both are 1 in the middle.</summary>
+    /// <summary>The gains that place a sound between -1 (left) and 1 (right) at constant power.</summary>
     public static Vector2 Pan(float place)
     {
         var side = Math.Clamp(place, -1f, 1f);

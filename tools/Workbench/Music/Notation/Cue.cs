@@ -31,6 +31,8 @@ internal sealed record Cue(Channel Channel, Func<string, Phrase> Notation, strin
 
     public Cue Softly(float gain = 0.6f) => this with { Gain = (gain, gain) };
 
+    public Cue Loudly(float gain = 1.45f) => this with { Gain = (gain, gain) };
+
     public Cue Swelling(float from = 0.25f) => this with { Gain = (from, 1f) };
 
     /// <summary>Sweeps a low-pass filter on the channel over the section.</summary>

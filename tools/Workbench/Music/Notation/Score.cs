@@ -7,7 +7,8 @@ internal sealed record Score(Track Track, params Passage[] Passages)
 {
     // A held chord struck this close to a change belongs to the new chord, as a player would push it.
     private const int PushSteps = 2;
-    private const float Legato = 0.92f;
+    private const float GapSeconds = 0.014f;
+    private const float HeldBack = 0.88f;
     private const float Unevenness = 0.06f;
 
     /// <summary>How late every second sixteenth falls, as a share of a sixteenth.</summary>
@@ -40,8 +41,8 @@ internal sealed record Score(Track Track, params Passage[] Passages)
             var chord = harmony.At(written.Step + Math.Min(written.Length - 1, PushSteps));
             var pitches = written.Pitches(chord, harmony.At(written.Step + written.Length));
             var start = section.StartBar * Phrase.StepsPerBar * SamplesPerStep + SampleOf(written.Step);
-            var seconds = Legato * (SampleOf(written.Step + written.Length) - SampleOf(written.Step)) / Wave.Rate;
-            var gain = float.Lerp(cue.Gain.From, cue.Gain.To, (float)written.Step / steps);
+            var seconds = (float)(SampleOf(written.Step + written.Length) - SampleOf(written.Step)) / Wave.Rate - GapSeconds;
+            var gain = Dynamic(section.Energy) * float.Lerp(cue.Gain.From, cue.Gain.To, (float)written.Step / steps);
             for (var voice = 0; voice < pitches.Length; voice++)
             {
                 var pitch = (cue.IsHarmonised ? chord.Under(pitches[voice]) : pitches[voice]) + cue.Transposition;
@@ -51,6 +52,8 @@ internal sealed record Score(Track Track, params Passage[] Passages)
             }
         }
     }
+
+    private static float Dynamic(SectionEnergy energy) => energy == SectionEnergy.Loud ? 1f : HeldBack;
 
     private Passage PassageOf(TrackSection section) => Passages.Single(passage => passage.Kind == section.Kind);
 

@@ -28,12 +28,13 @@ internal static class ChromeHorizon
 
     private static readonly Channel Lead = new(
         new Synth(new(0.012f, 0.5f, 0.85f, 0.22f), 3800f) { Voices = 3, Detune = 0.08f, Sweep = (0.8f, 0.2f), Vibrato = 0.22f },
-        -0.5f) { LowCut = 220f, Echo = 0.35f, Reverb = 0.4f };
+        -1.5f) { LowCut = 220f, Echo = 0.35f, Reverb = 0.4f };
 
-    private static readonly Channel Glass = new(new FmKeys(new(0.002f, 0.7f, 0.05f, 0.8f), 3f, 1.7f, 0.25f) { Strike = (8f, 0.12f) },
+    private static readonly Channel Glass = new(
+        new FmKeys(new(0.002f, 0.7f, 0.05f, 0.8f), 3f, 1.7f, 0.25f) { Strike = (8f, 0.12f) },
         -3.5f) { Chorus = 0.5f, Echo = 0.4f, Reverb = 0.5f };
 
-    private static readonly Chord Em = "e2: g3 b3 e4 f#4", Cmaj7 = "c2: g3 b3 e4 g4", G = "g1: g3 b3 d4 a4";
+    private static readonly Chord Em = "e2: g3 b3 d4 e4", Cmaj7 = "c2: g3 b3 e4 g4", G = "g1: g3 b3 d4 a4";
     private static readonly Chord D = "d2: f#3 a3 d4 e4", Am7 = "a1: g3 c4 e4 a4", Bm7 = "b1: f#3 a3 d4 f#4";
     private static readonly Chord Bsus = "b1: f#3 b3 e4 f#4", B = "b1: f#3 b3 d#4 f#4";
 
@@ -53,7 +54,7 @@ internal static class ChromeHorizon
 
     private const string Story = """
         b4:3 e5:3 f#5:2 g5:6 r:2 | r:4 f#5:2 e5:2 d5:2 e5:6 | b4:3 e5:3 f#5:2 g5:4 b5:4 | a5:6 f#5:6 r:4 |
-        b4:3 e5:3 f#5:2 g5:6 r:2 | r:4 a5:2 g5:2 f#5:2 g5:6 | e5:3 g5:3 b5:2 c6:4 b5:4 | a5:12 r:4
+        b4:3 e5:3 f#5:2 g5:6 r:2 | r:4 a5:2 g5:2 f#5:2 g5:6 | e5:3 g5:3 b5:2 d6:4 b5:4 | a5:12 r:4
         """;
 
     private const string Ascent = "c5:6 b4:2 c5:4 e5:4 | d5:6 b4:2 d5:4 f#5:4 | e5:6 d5:2 e5:4 g5:4 | f#5:8 ~b5:6 r:2";
@@ -68,7 +69,8 @@ internal static class ChromeHorizon
             Arpeggio.Plays(Ladder).Filtered(900f, 6000f), Bass.Plays(Engine).Swelling(0.1f).Filtered(120f, 500f),
             Toms.Sings(TomFill).Last()),
         new(Verse, Road,
-            Kick.Hits(FourOnTheFloor), Snare.Hits(Backbeat).Softly(0.8f), Hat.Hits(Eighths), Bass.Plays(Engine).Filtered(700f, 2200f),
+            Kick.Hits(FourOnTheFloor), Snare.Hits(Backbeat).Softly(0.8f), Hat.Hits(Eighths),
+            Bass.Plays(Engine).Filtered(700f, 2200f),
             Pad.Plays(WholeBar).Softly(), Arpeggio.Plays(Ladder).Softly(0.7f), Glass.Sings(Story)),
         new(Build, Climb,
             Kick.Hits(FourOnTheFloor), Snare.Hits(Backbeat).Fill("X.x. X.x. .... ...."), Hat.Hits("Xoxo Xoxo Xoxo Xoxo"),
@@ -77,7 +79,8 @@ internal static class ChromeHorizon
         new(Chorus, Changes, [.. FullBand, Lead.Sings(Theme)]),
         new(Break, Changes,
             Kick.Hits(FourOnTheFloor).Softly(0.55f).Filtered(400f, 1500f), Crash.Hits(BeatOne).Once(),
-            Pad.Plays(WholeBar).Softly(0.8f).Filtered(1800f, 900f), Glass.Sings(ThemeCall).Softly(0.8f), Rise.Hits(WholeBar).Last()),
+            Pad.Plays(WholeBar).Softly(0.8f).Filtered(1800f, 900f), Glass.Sings(ThemeCall).Softly(0.8f),
+            Rise.Hits(WholeBar).Last()),
         new(Bridge, Road,
             Kick.Hits(FourOnTheFloor), Snare.Hits(Backbeat).Fill(".... X... X.x. XxXX"), Hat.Hits(Eighths),
             Bass.Plays("R.RR U.RR R.RR U.RU"), Pad.Plays("X--x --X- ---- ----").Softly(0.8f),

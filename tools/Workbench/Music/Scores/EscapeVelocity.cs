@@ -16,13 +16,15 @@ internal static class EscapeVelocity
     private static readonly Channel Rise = new(new Riser(), -9f) { Reverb = 0.5f };
 
     private static readonly Channel Bass = new(
-        new Synth(new(0.002f, 0.09f, 0.5f, 0.02f), 300f) { Sweep = (3f, 0.035f), Body = 0.45f, Drive = 1.4f }, -2f) { Duck = 0.6f };
+        new Synth(new(0.002f, 0.09f, 0.5f, 0.02f), 300f) { Sweep = (3f, 0.035f), Body = 0.45f, Drive = 1.4f },
+        -2f) { Duck = 0.6f };
 
     private static readonly Channel Acid = new(
         new Synth(new(0.002f, 0.2f, 0.7f, 0.02f), 750f) { Sweep = (2.3f, 0.08f), Resonance = 6f, Drive = 2f },
         -6f) { LowCut = 200f, Duck = 0.4f, Echo = 0.35f, Reverb = 0.12f };
 
-    private static readonly Channel Pad = new(new Synth(new(0.15f, 1f, 1f, 0.7f), 3600f) { Voices = 7, Detune = 0.2f, Width = 1f },
+    private static readonly Channel Pad = new(
+        new Synth(new(0.15f, 1f, 1f, 0.7f), 3600f) { Voices = 7, Detune = 0.2f, Width = 1f },
         -5.5f) { LowCut = 200f, Duck = 0.75f, Reverb = 0.5f };
 
     private static readonly Channel Pluck = new(
@@ -31,7 +33,7 @@ internal static class EscapeVelocity
 
     private static readonly Channel Lead = new(
         new Synth(new(0.003f, 0.2f, 0.6f, 0.16f), 5500f) { Voices = 7, Detune = 0.24f, Width = 1f, Sweep = (1f, 0.1f) },
-        0f) { LowCut = 240f, Duck = 0.4f, Echo = 0.35f, Reverb = 0.4f };
+        -0.5f) { LowCut = 240f, Duck = 0.4f, Echo = 0.35f, Reverb = 0.4f };
 
     private static readonly Channel Choir = new(
         new Vocal(new Synth(new(0.12f, 1f, 1f, 0.6f), 4500f) { Voices = 3, Vibrato = 0.2f }, 0.3f),
@@ -52,8 +54,15 @@ internal static class EscapeVelocity
         """;
 
     private const string AnthemSummit = "d6:3 d6:3 e6:2 f#6:3 e6:3 d6:2 | e6:3 c#6:3 a5:2 c#6:8";
-    private const string Descant = "d5:12 c#5:4 | b4:16 | a4:8 d5:8 | c#5:12 e5:4 | g5:12 f#5:4 | d5:12 e5:4 | f#5:16 | e5:14 r:2";
-    private const string Signal = "f#5:3 d5:3 b4:2 r:8 | f#5:3 d5:3 b4:2 r:2 c#5:2 d5:2 e5:2 | f#5:3 d5:3 b4:2 r:8 | e5:3 c#5:3 a4:2 r:8";
+
+    private const string Descant = """
+        d5:12 c#5:4 | b4:16 | a4:8 d5:8 | c#5:12 e5:4 | g5:12 f#5:4 | d5:12 e5:4 | f#5:16 | e5:14 r:2
+        """;
+
+    private const string Signal = """
+        f#5:3 d5:3 b4:2 r:8 | f#5:3 d5:3 b4:2 r:2 c#5:2 d5:2 e5:2 | f#5:3 d5:3 b4:2 r:8 | e5:3 c#5:3 a4:2 r:8
+        """;
+
     private const string Squelch = "b2:2 b2:1 b3:1 b2:2 a3:1 ~b3:1 b2:2 d3:1 b2:1 f#3:2 ~e3:1 d3:1";
     private const string Rolling = "RRRR RRRR RRRR RRRU";
     private const string Sixteenths = "Xoxo Xoxo Xoxo Xoxo";
@@ -75,7 +84,7 @@ internal static class EscapeVelocity
             Pad.Plays(WholeBar).Filtered(800f, 2400f), Pluck.Sings(Anthem).Softly(0.8f).Filtered(1200f, 5000f)),
         new(Bridge, Pedal,
             Kick.Hits(FourOnTheFloor), Clap.Hits(Backbeat), Hat.Hits(Sixteenths), OpenHat.Hits(OffBeats).From(4),
-            Crash.Hits(BeatOne).Once().Softly(), Bass.Plays(Rolling), Acid.Sings(Squelch).Softly(1.4f).Filtered(900f, 9000f),
+            Crash.Hits(BeatOne).Once().Softly(), Bass.Plays(Rolling), Acid.Sings(Squelch).Loudly().Filtered(900f, 9000f),
             Pluck.Sings(Signal).From(4)),
         new(Finale, Changes,
         [

@@ -7,10 +7,10 @@ namespace Downbeat.Workbench;
 /// <summary>Electro house in F minor: a snarling bass that talks back to a syncopated riff.</summary>
 internal static class LiveWire
 {
-    private static readonly Channel Kick = new(new Drum(Drums.Kick(44f, 0.3f, click: 0.5f, drive: 2.4f)), 1f);
+    private static readonly Channel Kick = new(new Drum(Drums.Kick(52f, 0.3f, click: 0.5f, drive: 2.4f)), 1f);
     private static readonly Channel Clap = new(new Drum(Drums.Clap(0.3f, 1500f)), -6f) { Chorus = 0.5f, Reverb = 0.2f };
     private static readonly Channel Snare = new(new Drum(Drums.Snare(233f, 0.15f)), -6f) { Reverb = 0.3f };
-    private static readonly Channel Hat = new(new Drum(Drums.Hat(0.13f, 7400f)), -13f) { Pan = 0.15f };
+    private static readonly Channel Hat = new(new Drum(Drums.Hat(0.13f, 7400f)), -11.5f) { Pan = 0.15f };
     private static readonly Channel Rim = new(new Drum(Drums.Rim(698f)), -14f) { Pan = -0.5f, Echo = 0.3f };
     private static readonly Channel Crash = new(new Drum(Drums.Crash(2f)), -10f) { Chorus = 0.7f, Reverb = 0.3f };
     private static readonly Channel Rise = new(new Riser(), -9f) { Reverb = 0.4f };
@@ -67,10 +67,11 @@ internal static class LiveWire
 
     public static Score Score => new(Tracks.LiveWire,
         new(Intro, Changes,
-            Kick.Hits(FourOnTheFloor).Softly(0.8f), Crash.Hits(BeatOne).Once(), Rim.Hits(Clave), Hat.Hits(OffBeats).From(2).Softly(),
+            Kick.Hits(FourOnTheFloor).Softly(0.8f), Crash.Hits(BeatOne).Once(), Rim.Hits(Clave),
+            Hat.Hits(OffBeats).From(2).Softly(),
             Stabs.Plays("X-.X -.X- ..x. x.x.").Filtered(600f, 4000f), Rise.Hits(WholeBar).Last()),
         new(Verse, Pedal,
-            Kick.Hits(FourOnTheFloor), Clap.Hits(Backbeat), Hat.Hits(OffBeats).Softly(0.8f), Rim.Hits(Clave),
+            Kick.Hits(FourOnTheFloor), Clap.Hits(FourOnTheFloor).Softly(0.8f), Hat.Hits(OffBeats).Softly(0.8f), Rim.Hits(Clave),
             Bass.Plays("R--- R-.. R--U R-..").Softly(0.8f).Filtered(400f, 1800f), Growl.Sings(Mutter).Softly(0.8f),
             Stabs.Plays(".... .... .... X-.x").Softly(0.8f), Piano.Plays("5..5 ..6. 7... 6.5.").From(4).Softly()),
         new(Build, Climb,
@@ -79,7 +80,7 @@ internal static class LiveWire
         new(Chorus, Changes, [.. FullBand, Lead.Sings(Riff), Rim.Hits(Clave).From(8)]),
         new(Break, Changes,
             Kick.Hits(FourOnTheFloor).Softly(0.55f).Filtered(350f, 1500f), Crash.Hits(BeatOne).Once(),
-            Piano.Plays("X--- --x- ---- x---").Softly(0.7f), Piano.Sings(Riff).Softly(1.5f), Clap.Hits(Backbeat).From(4).Softly(0.5f),
+            Piano.Plays("X--- --x- ---- x---").Softly(0.7f), Piano.Sings(Riff).Loudly(), Clap.Hits(Backbeat).From(4).Softly(0.5f),
             Bass.Plays("R--- ---- ---- ----").Softly(0.4f).Filtered(160f, 400f)),
         new(Bridge, Pedal,
             Kick.Hits(FourOnTheFloor), Clap.Hits(Backbeat), Hat.Hits("xoXo xoXo xoXo xoXo"), Rim.Hits(Clave),

@@ -10,7 +10,7 @@ internal static class MirrorBall
     private static readonly Channel Kick = new(new Drum(Drums.Kick(52f, 0.3f, click: 0.4f)), 0f);
     private static readonly Channel Clap = new(new Drum(Drums.Clap(0.24f)), -6f) { LowCut = 250f, Reverb = 0.22f };
     private static readonly Channel Snare = new(new Drum(Drums.Snare(196f, 0.17f)), -7f) { Reverb = 0.25f };
-    private static readonly Channel Hat = new(new Drum(Drums.Hat(0.06f)), -15f) { Pan = -0.3f };
+    private static readonly Channel Hat = new(new Drum(Drums.Hat(0.06f)), -14f) { Pan = -0.3f };
     private static readonly Channel OpenHat = new(new Drum(Drums.Hat(0.22f, 6000f)), -12f) { Pan = 0.2f, Reverb = 0.08f };
     private static readonly Channel Conga = new(new Drum(Drums.Tom(220f, 0.2f)), -12f) { Pan = 0.45f, Reverb = 0.2f };
     private static readonly Channel Crash = new(new Drum(Drums.Crash(2.4f)), -11f) { Chorus = 0.7f, Reverb = 0.2f };
@@ -23,17 +23,17 @@ internal static class MirrorBall
     private static readonly Channel Keys = new(new FmKeys(new(0.002f, 0.8f, 0.2f, 0.2f), 1f, 2.2f, 0.3f) { Strike = (7f, 0.15f) },
         -4.5f) { LowCut = 150f, Strum = 0.003f, Duck = 0.3f, Chorus = 0.5f, Reverb = 0.25f };
 
-    private static readonly Channel Guitar = new(new PluckedString(5000f, 0.16f, 0.04f), -8f)
+    private static readonly Channel Guitar = new(new PluckedString(5000f, 0.16f, 0.04f), -7f)
         { LowCut = 400f, Pan = -0.5f, Strum = 0.004f, Echo = 0.12f, Reverb = 0.12f };
 
     private static readonly Channel Strings = new(
-        new Synth(new(0.09f, 1f, 1f, 0.5f), 4600f) { Voices = 5, Detune = 0.12f, Vibrato = 0.07f },
+        new Synth(new(0.09f, 1f, 1f, 0.5f), 5600f) { Voices = 5, Detune = 0.12f, Vibrato = 0.07f },
         -7f) { LowCut = 260f, Duck = 0.6f, Reverb = 0.45f };
 
     private static readonly Channel Lead = new(
-        new Synth(new(0.004f, 0.25f, 0.6f, 0.12f), 2600f)
+        new Synth(new(0.004f, 0.25f, 0.6f, 0.12f), 3300f)
             { PulseWidth = 0.36f, Voices = 3, Detune = 0.07f, Width = 0.5f, Sweep = (1.7f, 0.1f), Vibrato = 0.16f },
-        0f) { LowCut = 220f, Duck = 0.15f, Echo = 0.28f, Reverb = 0.25f };
+        -1f) { LowCut = 220f, Duck = 0.15f, Echo = 0.28f, Reverb = 0.25f };
 
     private static readonly Channel Voice = new(
         new Vocal(new Synth(new(0.008f, 0.3f, 0.8f, 0.07f), 5000f) { Vibrato = 0.2f }, 0.07f),
@@ -87,11 +87,11 @@ internal static class MirrorBall
     public static Score Score => new(Tracks.MirrorBall,
         new(Intro, Changes,
             Kick.Hits(FourOnTheFloor).Softly(0.8f), Crash.Hits(BeatOne).Once(), Hat.Hits(Sixteenths).Softly(),
-            Clap.Hits(Backbeat).From(2).Fill(".... X... ..x. X.xx"), Keys.Plays(Comping).Filtered(1200f, 6000f),
+            Clap.Hits(EveryBeat).Softly(0.7f), Keys.Plays(Comping).Filtered(1200f, 6000f),
             Lead.Sings(HookCall).Softly(0.7f).Filtered(1100f, 3600f), Bass.Sings("r:8 e2:2 g2:2 e2:2 g1:2").Last(),
             Rise.Hits(WholeBar).Last()),
         new(Verse, Vamp,
-            Kick.Hits(FourOnTheFloor), Clap.Hits(Backbeat), Hat.Hits(Sixteenths), OpenHat.Hits(OffBeats).From(4).Softly(),
+            Kick.Hits(FourOnTheFloor), Clap.Hits(EveryBeat), Hat.Hits(Sixteenths), OpenHat.Hits(OffBeats).From(4).Softly(),
             Crash.Hits(BeatOne).Once().Softly(), Bass.Plays(Strut), Guitar.Plays(Chops).OctaveUp(),
             Keys.Plays(Comping).Softly(0.7f), Voice.Sings(Call), Bells.Sings(Answer), Conga.Sings(Congas).From(4)),
         new(Build, Climb,
@@ -112,7 +112,8 @@ internal static class MirrorBall
         new(Finale, Changes,
         [
             .. FullBand, Lead.Sings(Hook).Fill(HookSummit), Voice.Sings(Hook).OctaveDown().Softly(0.55f).Fill(HookSummit),
-            Lead.Sings(Hook).Harmonised().From(8).Softly(0.5f).Fill(HookSummit), Bells.Plays("5678 9876 5678 9876").From(8).Softly(),
+            Lead.Sings(Hook).Harmonised().From(8).Softly(0.5f).Fill(HookSummit),
+            Bells.Plays("5678 9876 5678 9876").From(8).Softly(),
             Conga.Sings(Congas), Crash.Hits(BeatOne).From(8).Once(),
         ]))
     { Swing = 0.1f, ReverbSeconds = 1.9f };

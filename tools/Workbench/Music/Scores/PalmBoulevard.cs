@@ -10,9 +10,10 @@ internal static class PalmBoulevard
     private static readonly Channel Kick = new(new Drum(Drums.Kick(49f, 0.36f, click: 0.3f, drive: 2f)), 0f);
     private static readonly Channel Clap = new(new Drum(Drums.Clap(0.3f, 1150f)), -4.5f) { Chorus = 0.4f, Reverb = 0.22f };
     private static readonly Channel Snare = new(new Drum(Drums.Snare(185f, 0.2f, 3200f)), -7f) { Reverb = 0.12f };
-    private static readonly Channel Hat = new(new Drum(Drums.Hat(0.07f, 6400f)), -14f) { Pan = -0.25f };
+    private static readonly Channel Hat = new(new Drum(Drums.Hat(0.07f, 6400f)), -12.5f) { Pan = -0.25f };
     private static readonly Channel Shaker = new(new Drum(Drums.Shaker()), -16f) { Pan = 0.5f, Reverb = 0.1f };
-    private static readonly Channel Cowbell = new(new Drum(Drums.Ring(587f, 0.25f, 1f, 1.5f, 3f).Driven(2f)), -15f) { Pan = 0.35f };
+    private static readonly Channel Cowbell = new(
+        new Drum(Drums.Ring(587f, 0.25f, 1f, 1.5f, 3f).Driven(2f)), -15f) { Pan = 0.35f };
     private static readonly Channel Crash = new(new Drum(Drums.Crash(2.2f)), -13f) { Chorus = 0.7f, Reverb = 0.2f };
 
     private static readonly Channel Bass = new(
@@ -20,7 +21,8 @@ internal static class PalmBoulevard
             { PulseWidth = 0.42f, Sweep = (2.5f, 0.11f), Resonance = 2.6f, Drive = 0.9f, Vibrato = 0.15f },
         0f) { Duck = 0.3f };
 
-    private static readonly Channel Keys = new(new FmKeys(new(0.002f, 1.1f, 0.1f, 0.25f), 1f, 2.6f, 0.35f) { Strike = (9f, 0.1f) },
+    private static readonly Channel Keys = new(
+        new FmKeys(new(0.002f, 1.1f, 0.1f, 0.25f), 1f, 2.6f, 0.35f) { Strike = (9f, 0.1f) },
         -4f) { LowCut = 150f, Strum = 0.007f, Chorus = 0.6f, Reverb = 0.25f };
 
     private static readonly Channel Guitar = new(new Vocal(new PluckedString(6000f, 0.25f, 0.05f), 0.06f), -9f)
@@ -29,7 +31,8 @@ internal static class PalmBoulevard
     private static readonly Channel Strings = new(new Synth(new(0.3f, 1f, 1f, 0.6f), 5200f) { Voices = 4, Vibrato = 0.08f }, -9f)
         { LowCut = 350f, Chorus = 0.5f, Reverb = 0.5f };
 
-    private static readonly Channel Whistle = new(new Synth(new(0.02f, 1f, 1f, 0.1f), 3000f) { Body = 0.5f, Vibrato = 0.3f }, -2f)
+    private static readonly Channel Whistle = new(
+        new Synth(new(0.02f, 1f, 1f, 0.1f), 4200f) { Body = 0.5f, Vibrato = 0.3f }, -3.5f)
         { LowCut = 300f, Echo = 0.25f, Reverb = 0.3f };
 
     private static readonly Channel TalkBox = new(
@@ -60,14 +63,15 @@ internal static class PalmBoulevard
     private const string Reply = "r:16 | r:10 d6:2 ~g6:4 | r:16 | r:10 bb5:1 ~c6:1 ~d6:4";
     private const string AdLib = "r:16 | r:16 | r:12 d4:2 f4:2 | ~g4:3 bb4:3 ~g4:4 r:6";
     private const string Bounce = "R--- ..RU .... S-F- | R--. ..R. .F-S U-A-";
-    private const string Boom = "X... x..x X... x... | X... x... X.x. x..o";
+    private const string Boom = "X... o..x X... o... | X... o... X.x. o..x";
     private const string Eighths = "X.x. X.xo X.x. X.xo";
     private const string Wah = "..x- .ox. ..x- .o.x";
 
     public static Score Score => new(Tracks.PalmBoulevard,
         new(Intro, Changes,
             Kick.Hits(FourOnTheFloor).Softly(0.7f), Crash.Hits(BeatOne).Once(), Keys.Plays(WholeBar), Hat.Hits(Eighths).Softly(),
-            Whistle.Sings(HookCall).Softly(0.55f), Snare.Hits(".... .... ..x. X.xx").Last(), Strings.Plays(WholeBar).Softly(0.5f)),
+            Whistle.Sings(HookCall).Softly(0.55f), Snare.Hits(".... .... ..x. X.xx").Last(),
+            Strings.Plays(WholeBar).Softly(0.5f)),
         new(Verse, Vamp, [.. Groove, TalkBox.Sings(Talk), Whistle.Sings(Reply).From(4).Softly()]),
         new(Chorus, Changes, [.. FullBand, Whistle.Sings(Hook)]),
         new(Bridge, Vamp,
@@ -88,7 +92,8 @@ internal static class PalmBoulevard
 
     private static Cue[] Groove =>
     [
-        Kick.Hits(Boom).Softly(0.9f), Clap.Hits(Backbeat).Softly(0.8f), Hat.Hits(Eighths), Snare.Hits(".... .... .o.x .oxx").Last(),
+        Kick.Hits(Boom).Softly(0.9f), Clap.Hits(Backbeat).Softly(0.8f), Hat.Hits(Eighths),
+        Snare.Hits(".... .... .o.x .oxx").Last(),
         Bass.Plays(Bounce).Softly(0.85f), Keys.Plays("X--- ..x- .... ....").Softly(0.8f), Guitar.Plays(Wah),
     ];
 

@@ -25,7 +25,8 @@ internal static class PaperLanterns
     private static readonly Channel Guitar = new(new PluckedString(2400f, 0.9f, 0.5f), -3f)
         { LowCut = 160f, Pan = -0.25f, Echo = 0.22f, Reverb = 0.35f };
 
-    private static readonly Channel Vibes = new(new FmKeys(new(0.002f, 0.7f, 0f, 0.9f), 4f, 0.6f, 0.12f) { Strike = (10f, 0.06f) },
+    private static readonly Channel Vibes = new(
+        new FmKeys(new(0.002f, 0.7f, 0f, 0.9f), 4f, 0.6f, 0.12f) { Strike = (10f, 0.06f) },
         -6.5f) { Pan = 0.25f, Chorus = 0.3f, Echo = 0.3f, Reverb = 0.45f };
 
     private static readonly Channel Flute = new(
@@ -60,7 +61,7 @@ internal static class PaperLanterns
         """;
 
     private const string Reply = "r:16 | r:10 g5:2 bb5:1 c6:3 | r:16 | r:4 d6:2 bb5:2 db6:3 bb5:1 g5:2 e5:2";
-    private const string Boom = "X... x..o X.x. x... | X... x... X..x x.o.";
+    private const string Boom = "X... o..x X.x. o... | X... o... X..x o.x.";
     private const string Lazy = "X.xo X.x. X.xo X.xx";
     private const string Walk = "R--- --.R F--- ..A-";
 
@@ -72,7 +73,7 @@ internal static class PaperLanterns
         new(Chorus, Changes, [.. FullBand, Flute.Sings(Tune)]),
         new(Break, Changes,
             Dust.Hits(FourBars), Kick.Hits(FourOnTheFloor).Softly(0.5f).Filtered(400f, 900f), Rim.Hits(Backbeat).Softly(),
-            Keys.Plays("X--- ---- x--- ----").Softly(0.8f).Filtered(1400f, 800f), Vibes.Sings(TuneCall), Choir.Plays(WholeBar).Once()),
+            Keys.Plays("X--- ---- x--- ----").Softly(0.8f).Filtered(1400f, 800f), Vibes.Sings(TuneCall), Choir.Plays(WholeBar)),
         new(Bridge, Turnaround,
             [.. Groove, Flute.Sings(Musing).Softly(0.8f), Vibes.Sings(Reply), Guitar.Plays("1-3- 4-6- 2-4- 5-3-").Softly()]),
         new(Finale, Changes,

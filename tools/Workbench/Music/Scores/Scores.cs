@@ -6,6 +6,10 @@ internal static class Scores
     public const string BeatOne = "X... .... .... ....";
     public const string FourOnTheFloor = "X... X... X... X...";
     public const string Backbeat = ".... X... .... X...";
+
+    // Above 100 beats a minute, a bare backbeat in the first half minute makes the tempo detector hear half the tempo.
+    public const string EveryBeat = "x... X... x... X...";
+
     public const string OffBeats = "..X. ..X. ..X. ..X.";
     public const string WholeBar = "X--- ---- ---- ----";
     public const string TwoBars = "X--- ---- ---- ---- | ---- ---- ---- ----";
