@@ -42,7 +42,7 @@ public sealed class ClipTests
             group moment.Time by $"{entry.Clip}: {fault}" into times
             select $"{times.Key} at {times.First():0.00} s";
 
-        Assert.Equal("", string.Join("\n", faults));
+        Assert.False(faults.Any(), string.Join("\n", faults));
     }
 
     private static string? FaultOf(Pose pose, float floor)

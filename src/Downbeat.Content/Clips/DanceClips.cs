@@ -25,7 +25,7 @@ public static class DanceClips
     private static readonly Stance Flexing = Wide with
     {
         Hips = new(0, 76, -6), Pelvis = new(20, 0, 0), Spine = new(18, 0, 0), Head = new(-10, 0, 0),
-        LeftHand = Held(-12, -12, 32, Elbow.Out), RightHand = Held(12, -12, 32, Elbow.Out),
+        LeftHand = Held(-17, 14, 38, Elbow.Out), RightHand = Held(17, 14, 38, Elbow.Out),
     };
 
     private static readonly Stance PointingUp = Wide with
@@ -37,7 +37,7 @@ public static class DanceClips
     private static readonly Stance PointingDown = PointingUp with
     {
         Hips = new(7, 82, 0), Pelvis = new(10, -14, 6), Spine = new(16, -24, -4), Head = new(14, -10, 0),
-        RightHand = Held(-6, -22, 34, Elbow.Out), RightFoot = Wide.RightFoot,
+        RightHand = Held(-20, 6, 36, Elbow.Out), RightFoot = Wide.RightFoot,
     };
 
     private static readonly Stance CallingOut = Guard with

@@ -48,7 +48,7 @@ public static class MovingClips
 
     public static AnimationClip Idle { get; } = Loop("Idle", 4f, phase => Standing with
     {
-        Hips = Standing.Hips + new Vector3(2.5f * Wave(phase), -1.6f * Bounce(phase, 8), 0),
+        Hips = Standing.Hips + new Vector3(2.5f * Wave(phase), 1 - 3 * Bounce(phase, 8), 0),
         Pelvis = Standing.Pelvis + new Vector3(0, 3 * Wave(phase), 2 * Wave(phase)),
         Spine = Standing.Spine + new Vector3(1.5f * Wave(phase, 2), 0, -3 * Wave(phase)),
         Head = new(7 * Bounce(phase, 8, 0.1f), 6 * Wave(phase, 1, 0.2f), 0),

@@ -37,10 +37,10 @@ internal sealed partial class Puppet
         Vector3 knee = Vector3.Cross((goal - joint).Unit(), across) + pelvis.Turn(Vectors.Forward) * 0.2f;
         Quaternion shin = Bend(thigh, goal, knee, Vectors.Forward);
 
-        Quaternion hanging = shin * Rotations.About(Vectors.Right, (from.IsPlanted ? to : from).Pitch);
-        if (!from.IsPlanted && !to.IsPlanted)
-            hanging = shin * Rotations.About(Vectors.Right, float.Lerp(from.Pitch, to.Pitch, _limbs));
-        Orient(thigh + 2, Rotations.Mix(hanging, sole, grounded));
+        float point = float.Lerp((from.IsPlanted ? to : from).Pitch, (to.IsPlanted ? from : to).Pitch, _limbs);
+        Quaternion foot = Rotations.Mix(shin * Rotations.About(Vectors.Right, point), sole, grounded);
+        Bend(thigh, AboveFloor(goal, BallHeight - foot.Turn(AnkleToBall).Y), knee, Vectors.Forward);
+        Orient(thigh + 2, foot);
 
         float onToes = grounded * (1f - Scalar.FractionBetween(0f, 8f, standing.Position.Y));
         Pose[thigh + 3] = Rotations.About(Vectors.Right, -MathF.Max(standing.Pitch, 0f) * onToes);

@@ -6,6 +6,9 @@ namespace Downbeat.Content;
 internal sealed partial class Puppet
 {
     private const float Metres = 0.01f;
+    private const float KneeRadius = 0.05f;
+    private const float HeadRadius = 0.11f;
+    private const int MostLifts = 6;
 
     private readonly Stance _from;
     private readonly Stance _to;
@@ -22,8 +25,14 @@ internal sealed partial class Puppet
         PoseTrunk();
         SinkToPlantedFoot(LeftUpperLeg, from.LeftFoot, to.LeftFoot);
         SinkToPlantedFoot(RightUpperLeg, from.RightFoot, to.RightFoot);
-        PoseLeg(LeftUpperLeg, from.LeftFoot, to.LeftFoot);
-        PoseLeg(RightUpperLeg, from.RightFoot, to.RightFoot);
+        for (int attempt = 0; attempt < MostLifts; attempt++)
+        {
+            PoseLeg(LeftUpperLeg, from.LeftFoot, to.LeftFoot);
+            PoseLeg(RightUpperLeg, from.RightFoot, to.RightFoot);
+            if (!LiftOffTheFloor())
+                break;
+        }
+
         PoseArm(LeftShoulder, from.LeftHand, to.LeftHand);
         PoseArm(RightShoulder, from.RightHand, to.RightHand);
     }
@@ -47,6 +56,19 @@ internal sealed partial class Puppet
         Vector3 head = Between(stance => stance.Head) - stray * float.Lerp(_from.Focus, _to.Focus, _trunk);
         Pose[Neck] = Rotations.FromAngles(head * 0.4f);
         Pose[Head] = Rotations.FromAngles(head * 0.6f);
+    }
+
+    /// <summary>Raises the hips when a roll or a fall would put the head or a knee through the floor.</summary>
+    private bool LiftOffTheFloor()
+    {
+        (Vector3 neck, Quaternion head) = Pose.Locate(Head);
+        float knee = MathF.Min(Pose.Locate(LeftLowerLeg).Position.Y, Pose.Locate(RightLowerLeg).Position.Y) - KneeRadius;
+        float depth = -Root.Move.Y - MathF.Min(knee, (neck + head.Turn(Vectors.Up * HeadRadius)).Y - HeadRadius);
+        if (depth < 0.005f)
+            return false;
+
+        Pose.HipsPosition += Vectors.Up * depth;
+        return true;
     }
 
     /// <summary>Bends the two bones from <paramref name="upper"/> down; answers the lower one's rotation in character space.</summary>

@@ -32,7 +32,7 @@ public static class Kicks
     {
         Hips = new(-7, 100, 38), Pelvis = new(-26, -12, 6), Spine = new(26, 14, 0),
         LeftHand = Reach(-24, 122, 66, Elbow.Out), RightHand = Reach(30, 116, 58, Elbow.Out),
-        LeftFoot = Guard.LeftFoot.Pivoted(-18, 34), RightFoot = Raised(3, 82, 56, 60),
+        LeftFoot = Guard.LeftFoot.Pivoted(-18, 34), RightFoot = Raised(3, 74, 56, 60),
     };
 
     public static readonly Stance RoundChambered = Chambered with
@@ -75,7 +75,7 @@ public static class Kicks
 
     public static readonly Stance StompLands = StompRaised with
     {
-        Hips = new(-4, 78, 40), Pelvis = new(18, -12, 0), Spine = new(20, 10, 0), Head = new(30, 0, 0),
-        LeftHand = Held(-40, -16, 12, Elbow.Back), RightHand = Held(40, -18, -6, Elbow.Back), RightFoot = Raised(2, 26, 84, 10),
+        Hips = new(-4, 88, 44), Pelvis = new(4, -12, 0), Spine = new(24, 10, 0), Head = new(30, 0, 0),
+        LeftHand = Held(-40, -16, 12, Elbow.Back), RightHand = Held(40, -18, -6, Elbow.Back), RightFoot = Raised(2, 26, 88, 10),
     };
 }

@@ -39,24 +39,24 @@ public static class Punches
     public static readonly Stance LeftHookDrawn = Guard with
     {
         Hips = new(-8, 80, 4), Pelvis = new(10, -4, 4), Spine = new(12, -32, 8),
-        LeftHand = Held(-58, 8, 16, Elbow.Back), RightHand = RightAtChin,
+        LeftHand = Held(-50, 12, 24, Elbow.Back), RightHand = RightAtChin,
     };
 
     public static readonly Stance LeftHookLands = Guard with
     {
         Hips = new(3, 88, 18), Pelvis = new(8, 56, -3), Spine = new(4, 18, -10),
-        LeftHand = Reach(2, 149, 83, Elbow.Out), RightHand = RightAtChin, LeftFoot = SteppedIn.Pivoted(58, 30),
+        LeftHand = Reach(8, 149, 74, Elbow.Out), RightHand = RightAtChin, LeftFoot = SteppedIn.Pivoted(58, 30),
     };
 
     public static readonly Stance RightHookDrawn = Guard with
     {
         Hips = new(8, 81, -6), Pelvis = new(6, 52, -4), Spine = new(8, 24, -8),
-        LeftHand = Held(-30, 18, 34), RightHand = Held(60, 10, 8, Elbow.Back),
+        LeftHand = Held(-30, 18, 34), RightHand = Held(52, 14, 20, Elbow.Back),
     };
 
     public static readonly Stance RightHookLands = CrossLands with
     {
-        Hips = new(-7, 86, 20), Pelvis = new(10, -34, 3), Spine = new(6, -34, 10), RightHand = Reach(-5, 148, 85, Elbow.Out),
+        Hips = new(-7, 86, 20), Pelvis = new(10, -34, 3), Spine = new(6, -34, 10), RightHand = Reach(-12, 148, 78, Elbow.Out),
     };
 
     public static readonly Stance UppercutDrawn = Guard with
@@ -110,8 +110,8 @@ public static class Punches
     /// <summary>The whole body wound back behind the right fist, plain to see from across the room.</summary>
     public static readonly Stance HaymakerDrawn = Guard with
     {
-        Hips = new(7, 83, -16), Pelvis = new(-6, 60, -6), Spine = new(-12, 26, -10),
-        LeftHand = Reach(-10, 140, 46, Elbow.Out), RightHand = Held(56, 40, -8, Elbow.Down),
+        Hips = new(9, 83, -16), Pelvis = new(-6, 40, -6), Spine = new(-12, 12, -8),
+        LeftHand = Held(-44, 8, 30), RightHand = Held(52, 48, 6),
         LeftFoot = Guard.LeftFoot.Pivoted(24, 24), RightFoot = Guard.RightFoot.Pivoted(58, 0),
     };
 
@@ -130,7 +130,7 @@ public static class Punches
     public static readonly Stance FistsFall = CrossLands with
     {
         Hips = new(0, 82, 20), Pelvis = new(18, 4, 0), Spine = new(14, -4, 0),
-        LeftHand = Reach(-7, 132, 90), RightHand = Reach(7, 132, 90),
+        LeftHand = Reach(-7, 134, 100), RightHand = Reach(7, 134, 100),
     };
 
     public static readonly Stance FistsBuried = FistsFall with

@@ -8,9 +8,9 @@ public static class Stances
 {
     public static readonly Stance Standing = new()
     {
-        Hips = new(0, 95, 0), Pelvis = new(2, 8, 0), Spine = new(2, -3, 0),
-        LeftHand = Held(-30, -31, 11, Elbow.Back), RightHand = Held(30, -31, 9, Elbow.Back),
-        LeftFoot = Planted(-18, 21, -10), RightFoot = Planted(21, 4, 22),
+        Hips = new(0, 93, 0), Pelvis = new(3, 16, 0), Spine = new(3, -7, 0),
+        LeftHand = Held(-35, -22, 20, Elbow.Back), RightHand = Held(34, -24, 16, Elbow.Back),
+        LeftFoot = Planted(-20, 26, -6), RightFoot = Planted(25, -2, 30),
     };
 
     /// <summary>Left foot and left fist forward.</summary>
