@@ -43,6 +43,8 @@ public static class SettingsScreen
     }
 
     private static Collage Switch(bool isOn) => isOn
-        ? new Collage((Theme.Neon(Theme.Blue, Theme.Cyan), Place.Fill), (new Box(Color.White, Box.Round), Place.Right(-5, 0, 34, 34)))
-        : new Collage((Theme.Groove, Place.Fill), (new Box(Theme.Muted * 0.7f, Box.Round), Place.Left(5, 0, 34, 34)));
+        ? new Collage((Theme.Neon(Theme.Blue, Theme.Cyan), Place.Fill), (Knob(Color.White), Place.Right(-5, 0, 34, 34)))
+        : new Collage((Theme.Groove, Place.Fill), (Knob(Theme.Muted * 0.7f), Place.Left(5, 0, 34, 34)));
+
+    private static Box Knob(Color color) => new(color, Box.Round);
 }

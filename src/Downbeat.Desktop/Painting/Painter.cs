@@ -123,12 +123,12 @@ public sealed class Painter : IPainter, IDisposable
         Vector2 local = point - job.Area.Centre;
         Vector2 share = local / Vector2.Max(job.Area.Size, new Vector2(1e-3f)) + new Vector2(0.5f);
         (Color from, Color to, bool isHorizontal) = ink.Colors;
-        var color = Vector4.Lerp(new(from.Rgb, from.A * _opacity), new(to.Rgb, to.A * _opacity), isHorizontal ? share.X : share.Y);
+        var color = Vector4.Lerp(new(from.Rgb, from.A), new(to.Rgb, to.A), isHorizontal ? share.X : share.Y);
         return new PaintVertex(
             Vector2.Transform(Vector2.Transform(point, _toScreen), _toDevice),
             local * _pixelsPerUnit,
             job.TexelAtCentre + local * job.TexelsPerUnit,
-            color,
+            color with { W = color.W * _opacity },
             job.Form,
             new Vector4(ink.Grow, ink.Stroke, ink.Halo, ink.Softness) * _pixelsPerUnit,
             ink.Gap);

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Downbeat.Desktop;
 
-/// <summary>A texture of distance fields, each worked out when its glyph or icon is first drawn at a small or a large size.</summary>
+/// <summary>A texture of distance fields, each worked out when its glyph or icon is first drawn small, or large.</summary>
 internal sealed unsafe class ShapeAtlas : IDisposable
 {
     private const int Side = 2048;

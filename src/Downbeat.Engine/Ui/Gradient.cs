@@ -11,6 +11,9 @@ public readonly record struct Gradient(Color From, Color To, bool IsHorizontal =
 
     public static Gradient Across(Color left, Color right) => new(left, right, IsHorizontal: true);
 
+    /// <summary>From nothing at the top to a colour at the bottom.</summary>
+    public static Gradient FadeDown(Color bottom) => new(bottom.WithAlpha(0), bottom);
+
     public Gradient Tinted(Color tint) => new(Multiply(From, tint), Multiply(To, tint), IsHorizontal);
 
     private static Color Multiply(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

@@ -10,7 +10,8 @@ public sealed class MainMenuTests : MenuTest
         GoToLastStep("Level mode");
         Assert.True(Menu.LevelSelectionPanel.IsActive);
 
-        foreach (SceneObject panel in new[] { Menu.TrackSelectionPanel, Menu.ModeSelection, Menu.EnvironmentSelection, Menu.MainMenu })
+        SceneObject[] wayBack = [Menu.TrackSelectionPanel, Menu.ModeSelection, Menu.EnvironmentSelection, Menu.MainMenu];
+        foreach (SceneObject panel in wayBack)
         {
             Type(Key.Escape);
             RunSeconds(3);

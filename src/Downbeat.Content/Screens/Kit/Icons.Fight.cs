@@ -2,7 +2,8 @@ namespace Downbeat.Content;
 
 public static partial class Icons
 {
-    public static readonly Figure Bolt = new Figure().Polygon(0.8f, [14.5f, 1.8f, 5, 13.4f, 11, 13.4f, 9.5f, 22.2f, 19, 10.4f, 13, 10.4f]);
+    public static readonly Figure Bolt = new Figure()
+        .Polygon(0.8f, [14.5f, 1.8f, 5, 13.4f, 11, 13.4f, 9.5f, 22.2f, 19, 10.4f, 13, 10.4f]);
     public static readonly Figure Burst = new Figure().Polygon(0.4f, Spikes(8, 11.2f, 5.8f, centreY: 12));
 
     public static readonly Figure Heart = new Figure()
@@ -17,14 +18,17 @@ public static partial class Icons
 
     public static readonly Figure Kick = new Figure()
         .Disc(4.6f, 4.6f, 2.6f).Line(4, [7, 9, 10.6f, 12.8f]).Line(3.1f, [10.6f, 12.8f, 16, 9.4f, 22, 5.6f])
-        .Line(3.1f, [10.6f, 13, 10.4f, 17.6f, 9, 22]).Line(2.2f, [6.6f, 9, 3, 12, 4.6f, 15]).Line(2.2f, [7.4f, 8.6f, 11, 7, 11.6f, 4.2f]);
+        .Line(3.1f, [10.6f, 13, 10.4f, 17.6f, 9, 22]).Line(2.2f, [6.6f, 9, 3, 12, 4.6f, 15])
+        .Line(2.2f, [7.4f, 8.6f, 11, 7, 11.6f, 4.2f]);
 
     public static readonly Figure Shield = new Figure()
-        .Polygon(1.2f, [12, 2.6f, 19.6f, 5.4f, 19.6f, 11.5f, 18.6f, 15.2f, 16, 18.7f, 12, 21.4f, 8, 18.7f, 5.4f, 15.2f, 4.4f, 11.5f, 4.4f, 5.4f])
+        .Polygon(1.2f, [12, 2.6f, 19.6f, 5.4f, 19.6f, 11.5f, 18.6f, 15.2f, 16, 18.7f, 12, 21.4f,
+            8, 18.7f, 5.4f, 15.2f, 4.4f, 11.5f, 4.4f, 5.4f])
         .Cut(new Figure().Polygon(0.2f, [12.2f, 4.8f, 17.8f, 6.8f, 17.8f, 11.4f, 17, 14.4f, 14.8f, 17.3f, 12.2f, 19.1f]));
 
     public static readonly Figure Dodge = new Figure()
-        .Line(3.3f, [15, 5, 21.5f, 12, 15, 19]).Line(2.6f, [8.6f, 6, 14, 12, 8.6f, 18]).Line(1.9f, [2.6f, 7.4f, 6.8f, 12, 2.6f, 16.6f]);
+        .Line(3.3f, [15, 5, 21.5f, 12, 15, 19]).Line(2.6f, [8.6f, 6, 14, 12, 8.6f, 18])
+        .Line(1.9f, [2.6f, 7.4f, 6.8f, 12, 2.6f, 16.6f]);
 
     public static readonly Figure Roll = new Figure()
         .Arc(2.7f, 12, 12.4f, 8.6f, 120, 400).Polygon(0.7f, [20.4f, 3, 21.2f, 10.2f, 14.2f, 9]).Disc(12, 12.4f, 3);

@@ -15,7 +15,8 @@ public static partial class Icons
     public static readonly Figure Power = new Figure().Arc(3, 12, 13, 8.5f, 42, 318).Line(3, [12, 2.5f, 12, 11.5f]);
 
     public static readonly Figure Gear = new Figure()
-        .Disc(12, 12, 8.4f).Line(4.6f, [12, 3, 12, 21]).Line(4.6f, [4.2f, 7.5f, 19.8f, 16.5f]).Line(4.6f, [4.2f, 16.5f, 19.8f, 7.5f])
+        .Disc(12, 12, 8.4f).Line(4.6f, [12, 3, 12, 21]).Line(4.6f, [4.2f, 7.5f, 19.8f, 16.5f])
+        .Line(4.6f, [4.2f, 16.5f, 19.8f, 7.5f])
         .Cut(new Figure().Disc(12, 12, 3.7f));
 
     public static readonly Figure Note = new Figure()
@@ -26,7 +27,8 @@ public static partial class Icons
         .Block(4, 10, 16, 12.5f, 2.6f).Arc(2.6f, 12, 7.5f, 4.6f, -90, 90).Line(2.6f, [7.4f, 7.5f, 7.4f, 11])
         .Line(2.6f, [16.6f, 7.5f, 16.6f, 11]).Cut(new Figure().Disc(12, 15, 2).Line(1.8f, [12, 15, 12, 18.4f]));
 
-    public static readonly Figure Folder = new Figure().Block(1.5f, 7, 21, 13.5f, 2.2f).Polygon(2, [3.5f, 5.5f, 8.5f, 5.5f, 12, 9, 3.5f, 12]);
+    public static readonly Figure Folder = new Figure()
+        .Block(1.5f, 7, 21, 13.5f, 2.2f).Polygon(2, [3.5f, 5.5f, 8.5f, 5.5f, 12, 9, 3.5f, 12]);
 
     public static readonly Figure Trash = new Figure()
         .Polygon(1.5f, [6.5f, 10, 17.5f, 10, 16.5f, 21, 7.5f, 21]).Line(2.4f, [4, 5.5f, 20, 5.5f]).Block(8.5f, 1.8f, 7, 4, 1.4f)
@@ -58,7 +60,8 @@ public static partial class Icons
     public static readonly Figure Headphones = new Figure()
         .Arc(2.4f, 12, 12.5f, 9, -105, 105).Block(1.8f, 13, 6.2f, 9, 2.4f).Block(16, 13, 6.2f, 9, 2.4f);
 
-    public static readonly Figure Timer = new Figure().Arc(2.5f, 12, 12, 9.4f, 0, 360).Line(2.4f, [12, 6.8f, 12, 12.4f, 15.6f, 14.6f]);
+    public static readonly Figure Timer = new Figure()
+        .Arc(2.5f, 12, 12, 9.4f, 0, 360).Line(2.4f, [12, 6.8f, 12, 12.4f, 15.6f, 14.6f]);
 
     public static readonly Figure Warning = new Figure()
         .Polygon(2, [12, 4, 21, 19.5f, 3, 19.5f]).Cut(new Figure().Line(2.4f, [12, 8.6f, 12, 13.6f]).Disc(12, 17.6f, 1.5f));

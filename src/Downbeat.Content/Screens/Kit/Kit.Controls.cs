@@ -20,8 +20,8 @@ public static partial class Kit
         Image face = parent.AddImage(label, place, look.Face);
         float size = place.Size.Y * 0.36f;
         float iconRoom = icon is null ? 0 : size * 1.7f;
-        Text text = face.AddText(
-            label.ToUpperInvariant(), Place.Inset(iconRoom + 8, 0, 8, 0), size, look.Ink, style: Theme.Title with { LineHeight = 2 });
+        Place line = Place.MiddleRow(0, size, 8 + iconRoom / 2) with { Offset = new Vector2(iconRoom / 2, 0) };
+        Text text = face.AddText(label.ToUpperInvariant(), line, size, look.Ink, style: Theme.Title);
         if (icon is not null)
             face.AddIcon(icon, Place.Centre(-(text.NaturalWidth + size * 0.45f) / 2, 0, size * 1.25f, size * 1.25f), look.Ink);
         return face.AsButton(onClick, look.Face.Radius);
@@ -64,7 +64,8 @@ public static partial class Kit
         Widget view = frame.AddGroup("View", Place.Inset(0, 0, ScrollBarWidth + 2, 0));
         Widget content = view.AddGroup("Content", Place.TopRow(0, 0));
         content.SceneObject.Add(new VerticalLayout { Spacing = spacing, Padding = 10 });
-        Widget track = frame.AddGroup("ScrollBar", Place.Span(1, 0, 1, 1) with { Pivot = Vector2.UnitX, Size = new(ScrollBarWidth, 0) });
+        Place edge = Place.Span(1, 0, 1, 1) with { Pivot = Vector2.UnitX, Size = new Vector2(ScrollBarWidth, 0) };
+        Widget track = frame.AddGroup("ScrollBar", edge);
         Image thumb = track.AddImage("Thumb", Place.Fill, new Box(Theme.Muted.WithAlpha(0.5f), Box.Round));
         return view.SceneObject.Add(new ScrollView { Content = content, Thumb = thumb });
     }

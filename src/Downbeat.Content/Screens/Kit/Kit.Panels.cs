@@ -11,7 +11,8 @@ public static partial class Kit
     }
 
     /// <summary>A hidden, titled card on a dimmed screen. Up to 590 units tall, it stays clear of the banner.</summary>
-    public static Dialog AddDialog(this Widget parent, string name, string title, float width, float height, Action? onClose = null)
+    public static Dialog AddDialog(
+        this Widget parent, string name, string title, float width, float height, Action? onClose = null)
     {
         Image root = parent.AddPanel(name, Theme.Scrim);
         Image card = root.AddImage("Card", Place.Centre(0, 10, width, height), Theme.Panel).PoppingIn();

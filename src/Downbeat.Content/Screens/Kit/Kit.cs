@@ -38,7 +38,8 @@ public static partial class Kit
         float height = place.Size.Y;
         Image cap = parent.AddImage("KeyCap", place, new Box(Color.Hex(0x7F78B4), height * 0.24f));
         var top = new Box(Gradient.Down(Color.White, Color.Hex(0xD9D5F7)), height * 0.24f);
-        return cap.AddImage("Top", Place.Inset(0, 0, 0, height * 0.12f), top).AddText(key, Place.Fill, height * 0.5f, Theme.Night);
+        return cap.AddImage("Top", Place.Inset(0, 0, 0, height * 0.12f), top)
+            .AddText(key, Place.Fill, height * 0.5f, Theme.Night);
     }
 
     /// <summary>Fills a widget in place, so that nesting in the code shows nesting on the screen.</summary>

@@ -27,6 +27,7 @@ public static class Theme
     /// <summary>For small capitals.</summary>
     public static readonly TextStyle Caption = new() { Spacing = 0.14f };
 
+    public static readonly TextStyle WideCaption = new() { Spacing = 0.4f };
     public static readonly TextStyle Title = new() { Slant = 0.18f, Heft = 0.014f, Spacing = 0.02f };
 
     /// <summary>A title that stays legible over any scenery.</summary>

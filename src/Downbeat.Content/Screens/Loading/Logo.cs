@@ -56,7 +56,7 @@ public static class Logo
             Glow = rim.Tinted(Color.White.WithAlpha(0.5f)),
             GlowSize = size * 0.3f,
         });
-        var fist = new Icon(Icons.Fist) { Fill = Gradient.Down(Color.White, Color.Hex(0x8CF2FF)), Glow = Theme.Blue.WithAlpha(0.6f) };
+        var fist = new Icon(Icons.Fist) { Fill = Ice with { From = Color.White }, Glow = Theme.Blue.WithAlpha(0.6f) };
         emblem.AddImage("Fist", Place.Inset(size * 0.18f), fist);
         return emblem;
     }

@@ -11,7 +11,8 @@ public static class NeonBackdrop
     public static void Add(Widget parent)
     {
         var sky = new Box(Gradient.Down(Color.Hex(0x07051C), Color.Hex(0x47157F)));
-        parent.AddImage("Sky", Place.Span(0, 0, 1, Horizon), sky).With(AddStars).With(AddBeams).With(AddSkyline).ClipsChildren = true;
+        parent.AddImage("Sky", Place.Span(0, 0, 1, Horizon), sky)
+            .With(AddStars).With(AddBeams).With(AddSkyline).ClipsChildren = true;
         var floor = new Box(Gradient.Down(Color.Hex(0x1E0C4E), Color.Hex(0x060416)));
         parent.AddImage("Floor", Place.Span(0, Horizon, 1, 1), floor).With(AddGrid).ClipsChildren = true;
 
@@ -35,9 +36,9 @@ public static class NeonBackdrop
     {
         foreach ((float x, float lean) in new[] { (-520f, -28f), (-400f, -12f), (400f, 12f), (520f, 28f) })
         {
-            Color color = x < 0 ? Theme.Cyan : Theme.Pink;
+            var beam = new Box(Gradient.FadeDown((x < 0 ? Theme.Cyan : Theme.Pink).WithAlpha(0.24f))) { Softness = 55 };
             Widget lamp = sky.AddGroup("Lamp", Place.Bottom(x, 40, 0, 0)).Rolled(lean);
-            lamp.AddImage("Beam", Place.Bottom(0, 0, 110, 720), new Box(Gradient.Down(color.WithAlpha(0), color.WithAlpha(0.2f))) { Softness = 55 });
+            lamp.AddImage("Beam", Place.Bottom(0, 0, 110, 720), beam);
         }
     }
 
@@ -50,7 +51,8 @@ public static class NeonBackdrop
             float height = Scalar.Mix(48, 300, MathF.Pow(MathF.Abs(x) / 720, 2.4f));
             Color color = Theme.Spectrum(0.5f + x / 1100);
             var glass = new Box(Gradient.Across(Theme.Purple.WithAlpha(0.12f), color.WithAlpha(0.8f)), 5);
-            bars.Add(sky.AddGroup("Tower", Place.Bottom(x, 6, 0, 0)).Rolled(-90).AddImage("Bar", Place.Left(0, 0, height, 30), glass));
+            Widget foot = sky.AddGroup("Tower", Place.Bottom(x, 6, 0, 0)).Rolled(-90);
+            bars.Add(foot.AddImage("Bar", Place.Left(0, 0, height, 30), glass));
         }
 
         sky.SceneObject.Add(new Equaliser { Bars = bars });
@@ -63,11 +65,12 @@ public static class NeonBackdrop
         for (int i = -26; i <= 26; i++)
         {
             float lean = float.RadiansToDegrees(MathF.Atan(i * 0.72f));
-            floor.AddGroup("Lane", Place.Top(0, -vanishingHeight, 0, 0)).Rolled(lean).AddImage("Line", Place.Top(0, 0, 1.5f, 1800), thread);
+            floor.AddGroup("Lane", Place.Top(0, -vanishingHeight, 0, 0)).Rolled(lean)
+                .AddImage("Line", Place.Top(0, 0, 1.5f, 1800), thread);
         }
 
         for (float y = 9; y < 260; y = y * 1.42f + 8)
             floor.AddImage("Row", Place.TopRow(y, 1.5f), thread);
-        floor.AddImage("Shade", Place.Fill, new Box(Gradient.Down(Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.85f))));
+        floor.AddImage("Shade", Place.Fill, new Box(Gradient.FadeDown(Theme.Night.WithAlpha(0.85f))));
     }
 }

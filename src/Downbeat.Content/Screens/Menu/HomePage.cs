@@ -4,16 +4,15 @@ namespace Downbeat.Content;
 public static class HomePage
 {
     private const float ButtonPitch = 116;
-    private const float Margin = 44;
 
     public static PulsingWidgets Add(Canvas canvas, MainMenuManager menu)
     {
         Image page = canvas.AddPanel("Main panel");
         menu.MainMenu = page.SceneObject;
-        page.AddImage("Shade", Place.BottomRow(0, 190), new Box(Gradient.Down(Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.92f))));
+        page.AddImage("Shade", Place.BottomRow(0, 190), new Box(Gradient.FadeDown(Theme.Night.WithAlpha(0.92f))));
         Widget title = Logo.AddWordmark(page, Place.Top(0, 72, 0, 112));
         page.AddButton("Play", Place.Bottom(0, -36, 320, 88), menu.PlayClick, ButtonLook.Primary.Round, Icons.Play);
-        page.AddIconButton("Exit", Place.TopLeft(Margin, 32, 60, 60), Icons.Power, menu.ExitGame, ButtonLook.Glass.Round).AsBack();
+        page.AddIconButton("Exit", MenuPage.Corner, Icons.Power, menu.ExitGame, ButtonLook.Glass.Round).AsBack();
 
         Transform[] icons =
         [

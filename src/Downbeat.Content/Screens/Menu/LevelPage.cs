@@ -11,19 +11,21 @@ public static class LevelPage
     /// <summary>Each level's height on the stave, in half gaps above the middle line.</summary>
     private static readonly int[] Melody = [-3, -1, 1, -2, 0, 3, 1, -1, -3, 0, 2, -1, 1, 4];
 
-    private static readonly Box Normal = ButtonLook.Plain.Face with { Radius = Box.Round, Outline = Theme.Purple, OutlineWidth = 3 };
-    private static readonly Box Selected = ButtonLook.Primary.Face with { Radius = Box.Round, Outline = Color.White, OutlineWidth = 3, GlowSize = 40 };
+    private static readonly Box Normal = ButtonLook.Plain.Round.Face with { Outline = Theme.Purple, OutlineWidth = 3 };
+    private static readonly Box Selected = ButtonLook.Primary.Round.Face with { Outline = Color.White, GlowSize = 40 };
     private static readonly Box Locked = new(Color.Hex(0x1D1547), Box.Round) { Outline = Color.Hex(0x4A3D8F), OutlineWidth = 3 };
 
     public static SceneObject Add(Canvas canvas, MM_AdPanel stepper)
     {
-        (SceneObject root, Widget page, _) = MenuPage.Add(canvas, "Level panel", "STEP 4 OF 4", "CHOOSE YOUR LEVEL", stepper.PanelBack);
-        ScrollView strip = page.AddStrip("Levels", Place.MiddleRow(20, 420), 2 * Margin + NoteSize + (Melody.Length - 1) * NotePitch);
+        (SceneObject root, Widget page, _) = MenuPage.Add(canvas, "Level panel", step: 4, "CHOOSE YOUR LEVEL", stepper.PanelBack);
+        float width = 2 * Margin + NoteSize + (Melody.Length - 1) * NotePitch;
+        ScrollView strip = page.AddStrip("Levels", Place.MiddleRow(20, 420), width);
         var line = new Box(Gradient.Across(Theme.Cyan.WithAlpha(0.3f), Theme.Pink.WithAlpha(0.4f)));
         for (int i = -2; i <= 2; i++)
             strip.Content.AddImage("Stave", Place.MiddleRow(i * LineGap, 2), line);
 
-        var selection = new LevelSelection { scrollRect = strip, Levels = [.. Melody.Select((_, level) => AddLevel(strip.Content, level))] };
+        LevelState[] levels = [.. Melody.Select((_, level) => AddLevel(strip.Content, level))];
+        var selection = new LevelSelection { scrollRect = strip, Levels = levels };
         Button next = MenuPage.AddFightButton(page, selection.Next);
         next.Clicked += stepper.PanelOn;
         MenuPage.AddArrows(page, strip, 230, 270);

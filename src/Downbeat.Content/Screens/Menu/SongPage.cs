@@ -5,7 +5,7 @@ public static class SongPage
 {
     public static SceneObject Add(Canvas canvas, MM_AdPanel stepper)
     {
-        (SceneObject root, Widget page, _) = MenuPage.Add(canvas, "Song panel", "STEP 4 OF 4", "OUTLAST THE SONG", stepper.PanelBack);
+        (SceneObject root, Widget page, _) = MenuPage.Add(canvas, "Song panel", step: 4, "OUTLAST THE SONG", stepper.PanelBack);
         Image card = page.AddImage("Card", Place.Centre(0, 16, 860, 340), MenuPage.Card(Theme.Pink));
         Logo.AddEmblem(card, Place.Left(92, 0, 164, 164));
         root.Add(new SongSummary

@@ -1,6 +1,6 @@
 namespace Downbeat.Engine;
 
-/// <summary>Something on a widget that the player operates. It swells under the pointer, dips when pressed and dims when off.</summary>
+/// <summary>Something that the player operates. It swells under the pointer, dips when pressed and dims when off.</summary>
 public abstract class Control : Component
 {
     private const float HoverSwell = 7;

@@ -14,7 +14,7 @@ public sealed class ScrollView : Component
     private Vector2 _dragVelocity;
     private Widget? _toReveal;
 
-    /// <summary>The child that moves; it is tied to the left edge when it is wider than the view, to the top when taller.</summary>
+    /// <summary>The child that moves: tied to the left edge when wider than the view, to the top when taller.</summary>
     public Widget Content { get; set; } = null!;
 
     /// <summary>The handle of a vertical scroll bar, a child of the bar's track.</summary>

@@ -1,6 +1,6 @@
 namespace Downbeat.Engine;
 
-/// <summary>Stacks the active child widgets from the top, each at its own height, and makes its widget as tall as the stack.</summary>
+/// <summary>Stacks the active children from the top at their own heights, and makes its widget as tall as they are.</summary>
 public sealed class VerticalLayout : Component
 {
     public float Spacing { get; set; }

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Downbeat.Engine;
 
-/// <summary>Takes font files out of the embedded typeface package, whose one resource is an index followed by the files.</summary>
+/// <summary>Takes font files out of the embedded typeface package, whose resource is an index and then the files.</summary>
 internal static class FontPackage
 {
     private static readonly Assembly Package = Load();

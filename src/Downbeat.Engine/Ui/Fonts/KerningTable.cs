@@ -13,7 +13,8 @@ internal sealed class KerningTable
     {
         _file = file;
         var lookups = file.Follow(file.Table("GPOS"), 8);
-        _subtables = [.. Children(lookups, 0).Where(lookup => file.Word(lookup) == PairLookup).SelectMany(pairs => Children(pairs, 4))];
+        var pairLookups = Children(lookups, 0).Where(lookup => file.Word(lookup) == PairLookup);
+        _subtables = [.. pairLookups.SelectMany(lookup => Children(lookup, 4))];
     }
 
     public int Between(int left, int right)
@@ -26,7 +27,8 @@ internal sealed class KerningTable
 
             if (_file.Word(table) != ListFormat)
             {
-                var cell = ClassOf(_file.Follow(table, 8), left) * _file.Word(table + 14) + ClassOf(_file.Follow(table, 10), right);
+                var cell = ClassOf(_file.Follow(table, 8), left) * _file.Word(table + 14)
+                    + ClassOf(_file.Follow(table, 10), right);
                 return _file.Short(table + 16 + 2 * cell);
             }
 

@@ -37,7 +37,8 @@ internal sealed class OutlineReader(FontFile file)
         }
 
         // Two control points in a row imply a point on the curve halfway between them.
-        Vector2 CurveEnd(int control, int next) => (flags[next] & OnCurve) != 0 ? points[next] : (points[control] + points[next]) / 2;
+        Vector2 CurveEnd(int control, int next) =>
+            (flags[next] & OnCurve) != 0 ? points[next] : (points[control] + points[next]) / 2;
     }
 
     private int Start(int glyph)

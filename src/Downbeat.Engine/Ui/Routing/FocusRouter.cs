@@ -25,7 +25,8 @@ internal sealed class FocusRouter(InputDevices input, WidgetStack stack)
         Vector2 step = _directions.Read();
         Control? focus = Current();
         Focused = _isShown ? focus : null;
-        if (Pressed(Key.Escape, GamepadButton.Start) || (_panel is not null && input.Gamepad[GamepadButton.East].PressedThisFrame))
+        bool backsOut = _panel is not null && input.Gamepad[GamepadButton.East].PressedThisFrame;
+        if (backsOut || Pressed(Key.Escape, GamepadButton.Start))
             Use(stack.Controls.FindLast(IsBack));
         else if (Pressed(Key.Enter, GamepadButton.South) && _panelAge >= SettleSeconds)
             Use(focus);
@@ -35,7 +36,8 @@ internal sealed class FocusRouter(InputDevices input, WidgetStack stack)
 
     private static bool IsBack(Control control) => control is Button { AnswersBack: true };
 
-    private bool Pressed(Key key, GamepadButton button) => input.Keyboard[key].PressedThisFrame || input.Gamepad[button].PressedThisFrame;
+    private bool Pressed(Key key, GamepadButton button) =>
+        input.Keyboard[key].PressedThisFrame || input.Gamepad[button].PressedThisFrame;
 
     private Control? Current()
     {

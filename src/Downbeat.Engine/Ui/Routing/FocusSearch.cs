@@ -13,8 +13,10 @@ internal static class FocusSearch
         bool isAlongList = list is not null && Vector2.Dot(list.Travel, step) != 0;
         IEnumerable<Control> ahead = controls.Where(control => IsAhead(start, control.Widget.ScreenArea, step));
 
-        return ahead.Where(control => list is not null && ListOf(control) == list && (isAlongList || Aside(control) == 0)).MinBy(Cost)
-            ?? ahead.Where(control => (list is null || ListOf(control) != list) && control.Widget.IsInView).MinBy(Cost);
+        return ahead.Where(control => SharesList(control) && (isAlongList || Aside(control) == 0)).MinBy(Cost)
+            ?? ahead.Where(control => !SharesList(control) && control.Widget.IsInView).MinBy(Cost);
+
+        bool SharesList(Control control) => list is not null && ListOf(control) == list;
 
         float Aside(Control control)
         {
@@ -22,7 +24,8 @@ internal static class FocusSearch
             return MathF.Max(0, step.X != 0 ? -shared.Height : -shared.Width);
         }
 
-        float Cost(Control control) => Vector2.Distance(start.Centre, control.Widget.ScreenArea.Centre) + SidewaysCost * Aside(control);
+        float Cost(Control control) =>
+            Vector2.Distance(start.Centre, control.Widget.ScreenArea.Centre) + SidewaysCost * Aside(control);
     }
 
     private static ScrollView? ListOf(Control control) => control.SceneObject.FindAbove<ScrollView>();

@@ -3,7 +3,7 @@ namespace Downbeat.Engine;
 /// <summary>Hands each touch to the widget on which it began, or to the scroll view round it once it becomes a drag.</summary>
 internal sealed class PointerRouter(InputDevices input, WidgetStack stack)
 {
-    private const float DragThreshold = 10;
+    private const float DragPixels = 10;
 
     private readonly List<Press> _presses = [];
 
@@ -59,16 +59,16 @@ internal sealed class PointerRouter(InputDevices input, WidgetStack stack)
 
     private void Drag(Press press, Touch touch)
     {
-        press.Travelled += press.Widget.EventFor(touch).Delta;
+        press.Travelled += touch.PositionDelta;
         press.Widget.Notify(touch);
-        if (press.Widget.FollowsDrags || press.Travelled.Length() < DragThreshold)
+        if (press.Widget.FollowsDrags || press.Travelled.Length() < DragPixels)
             return;
 
         if (press.Widget.SceneObject.FindAbove<ScrollView>() is { } view && view.Travel != Vector2.Zero)
         {
             Lift(press.Widget, touch);
             press.Scrolling = view;
-            view.Drag(press.Travelled);
+            Scroll(press, view, touch with { PositionDelta = press.Travelled });
         }
     }
 

@@ -38,7 +38,8 @@ internal readonly record struct Edge(Vector2 From, Vector2 To)
     }
 
     /// <summary>The pieces of closed outlines that border on the outside; overlapping strokes bury the others.</summary>
-    public static Edge[] Exposed(Edge[] edges) => [.. edges.SelectMany(edge => edge.CutBy(edges)).Where(edge => !edge.IsBuried(edges))];
+    public static Edge[] Exposed(Edge[] edges) =>
+        [.. edges.SelectMany(edge => edge.CutBy(edges)).Where(edge => !edge.IsBuried(edges))];
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 

@@ -45,8 +45,8 @@ public static class Tweens
     {
         float angle = float.DegreesToRadians(45 + ShakeAngles.Between(-randomness, randomness) / 2);
         Vector2 reach = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * strength;
-        return Start(widget.SceneObject, seconds, t => widget.Jolt = reach * MathF.Sin(MathF.PI * vibrato * seconds * t) * (1 - t))
-            .Eased(Easing.Linear);
+        float phase = MathF.PI * vibrato * seconds;
+        return Start(widget.SceneObject, seconds, t => widget.Jolt = reach * MathF.Sin(phase * t) * (1 - t)).Eased(Easing.Linear);
     }
 
     private static Tween Start(SceneObject owner, float seconds, Action<float> apply, [CallerMemberName] string channel = "") =>

@@ -42,7 +42,8 @@ public partial class Widget : Component
 
     internal void Notify(Touch touch)
     {
-        Action<PointerEvent>? listeners = touch.IsOver ? PointerUp : touch.Phase == TouchPhase.Began ? PointerDown : PointerDragged;
+        Action<PointerEvent>? listeners =
+            touch.IsOver ? PointerUp : touch.Phase == TouchPhase.Began ? PointerDown : PointerDragged;
         listeners?.Invoke(EventFor(touch));
     }
 
