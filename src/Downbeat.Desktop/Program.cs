@@ -6,4 +6,5 @@ string userData = Environment.GetFolderPath(
 
 using var screen = new Screen(Window.ForPlay());
 using World world = Game.Launch(new WorldSettings(Path.Combine(userData, "Downbeat")) { Seed = Random.Shared.Next() });
+world.Links.Opened += Browser.Open;
 new Host(world, screen).Run();

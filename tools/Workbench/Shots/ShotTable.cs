@@ -8,6 +8,14 @@ public static class ShotTable
     public static IReadOnlyDictionary<string, Action<World>> All { get; } = new Dictionary<string, Action<World>>
     {
         ["loading"] = world => world.Open(Game.FirstScene, 1.6f),
+        ["MainMenu"] = world => MenuShots.Home(world),
+        ["menu-settings"] = world => MenuShots.Home(world, "Settings"),
+        ["menu-exit"] = world => MenuShots.Home(world, "Exit"),
+        ["menu-environments"] = world => MenuShots.Home(world, "Play"),
+        ["menu-modes"] = world => MenuShots.Home(world, "Play", "Disco"),
+        ["menu-track"] = world => MenuShots.Home(world, "Play", "Disco", "Level mode"),
+        ["menu-levels"] = world => MenuShots.Home(world, "Play", "Disco", "Level mode", "Continue"),
+        ["menu-song"] = world => MenuShots.Home(world, "Play", "Disco", "Song mode", "Continue"),
         ["effects-blows"] = EffectSheet.Blows,
         ["effects-powers"] = EffectSheet.Powers,
         ["effects-ground"] = EffectSheet.Ground,

@@ -1,0 +1,27 @@
+using Downbeat.Content;
+
+namespace Downbeat.Workbench;
+
+/// <summary>Brings the main menu to each of its screens by clicking through it.</summary>
+public static class MenuShots
+{
+    private const int UnlockedLevel = 3;
+
+    /// <summary>Long enough for a loading panel and the slide of a list after it.</summary>
+    private const float Settle = 4.2f;
+
+    public static void Home(World world, params string[] buttons)
+    {
+        Preferences.Store(GameMode.UnlockKey(GameMode.Levels), UnlockedLevel);
+        world.Open(MainMenuScene.Name, 1f);
+        foreach (string name in buttons)
+        {
+            world.Input.Mouse.MoveTo(world.Ui.PressableButtons().First(button => button.Name == name).Position);
+            world.Input.Mouse.Click();
+            world.Run(Settle);
+        }
+
+        world.Input.Mouse.MoveTo(Vector2.Zero);
+        world.Run(0.3f);
+    }
+}
