@@ -8,6 +8,9 @@ public sealed class Screen(Window window) : IDisposable
 
     public Window Window { get; } = window;
 
+    /// <summary>How many the last 3D picture had in view.</summary>
+    public int Triangles => _renderer.Triangles;
+
     /// <summary>Tells a world how large its picture is; call it before the world's frame.</summary>
     public void Fit(World world) => world.Graphics.ScreenSize = Window.Size;
 

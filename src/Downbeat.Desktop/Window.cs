@@ -60,6 +60,8 @@ public sealed unsafe class Window : IDisposable
     public static Window ForTools(int width = DefaultWidth, int height = DefaultHeight, bool isShown = false) =>
         new(width, height, isShown ? 0 : ConfigFlags.HiddenWindow);
 
+    public void Clear() => Raylib.ClearBackground(Raylib_cs.Color.Black);
+
     /// <summary>Shows what has been drawn since the last call, and takes in the window's events.</summary>
     public void Present()
     {

@@ -4,6 +4,7 @@ Dictionary<string, Action<Bench>> commands = new()
 {
     ["shot"] = ShotCommand.Run,
     ["clips"] = ClipsCommand.Run,
+    ["cost"] = CostCommand.Run,
     ["tracks"] = TracksCommand.Run,
 };
 

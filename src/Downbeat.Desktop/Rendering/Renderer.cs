@@ -17,6 +17,8 @@ internal sealed class Renderer : IDisposable
     private readonly ScreenPass _smoothFinish = new("finish.frag", "SMOOTH_EDGES");
     private Scene? _scene;
 
+    public int Triangles => _list.Solid.Concat(_list.SeeThrough).Sum(item => item.Range == 0 ? item.Mesh.Triangles.Count / 3 : 0);
+
     public void Draw(World world, Vector2 pixels)
     {
         if (_scene != world.Scenes.Active)

@@ -16,9 +16,8 @@ public static class ShotCommand
 
         if (bench.Words is not [string name, string file])
             throw new UsageException("Usage: shot NAME FILE.png [--size WxH] [--quality 0-3] [--after SECONDS]");
-        if (!ShotTable.All.TryGetValue(name, out Action<World>? stage))
-            throw new UsageException($"There is no shot named '{name}'.");
 
+        Action<World> stage = ShotTable.Find(name);
         using var screen = new Screen(OpenWindow(bench.Option("--size", $"{Window.DefaultWidth}x{Window.DefaultHeight}")));
         World world = bench.NewWorld();
         screen.Fit(world);

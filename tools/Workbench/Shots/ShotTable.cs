@@ -31,4 +31,7 @@ public static class ShotTable
         ["fighter-maestro"] = world => FighterShots.Portrait(world, FighterLooks.Maestro),
         ["studio"] = world => Studio.Build(world).Film(new Vector3(2f, 2.4f, -6.5f), new Vector3(0f, 1.3f, 0f), 55f).Run(0.1f),
     };
+
+    public static Action<World> Find(string name) =>
+        All.GetValueOrDefault(name) ?? throw new UsageException($"There is no shot named '{name}'.");
 }
