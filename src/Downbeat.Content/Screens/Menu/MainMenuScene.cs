@@ -39,16 +39,14 @@ public static class MainMenuScene
     /// <summary>One track panel serves as a step of the road and, from the main panel, on its own.</summary>
     private static void AddTrackPanel(Canvas canvas, MainMenuManager menu, MM_AdPanel stepper)
     {
-        Dialog dialog = canvas.AddDialog("Track panel", "TRACKS", 600, 400, () => Leave(stepper.PanelBack));
-        dialog.Body.AddButton("Continue", Place.Bottom(0, 0, 280, 64), () => Leave(stepper.PanelOn));
-        menu.TrackSelectionPanel = dialog.Root;
+        MusicScreens.AddToMenu(canvas, menu, () => Leave(stepper.PanelBack), () => Leave(stepper.PanelOn));
 
         void Leave(Action step)
         {
             if (stepper.panelCount == TrackStep)
                 step();
             else
-                menu.TrackSelectionPanel.IsActive = false;
+                TrackSelection.instance.OffTrackSelection();
         }
     }
 

@@ -1,0 +1,36 @@
+namespace Downbeat.Content;
+
+/// <summary>The small panels of the analysis and the song import. All start hidden.</summary>
+internal static class MusicNotices
+{
+    /// <summary>A strip under everything else: an analysis takes a while, and menus and fights go on meanwhile.</summary>
+    public static (SceneObject Panel, Text Title, Text Percentage) AddAnalysisProgress(Widget parent)
+    {
+        Box pill = Theme.Panel with { Radius = Box.Round, GlowSize = 14 };
+        Image strip = parent.AddImage("Analysis progress", Place.Bottom(0, -7, 540, 42), pill).Hidden().PoppingIn();
+        strip.AddIcon(Icons.Note, Place.Left(20, 0, 20, 20), Theme.Cyan);
+        Text title = strip.AddText("", Place.Left(52, 0, 176, 26), 18, alignment: Alignment.Left);
+        Image bar = strip.AddBar("Bar", Place.Left(232, 0, 204, 10), Theme.Cyan, Theme.Purple);
+        Text percentage = strip.AddText("", Place.Right(-22, 0, 76, 26), 18, Theme.Cyan, Alignment.Right);
+        strip.SceneObject.Add(new PercentageBar(percentage, bar));
+        return (strip.SceneObject, title, percentage);
+    }
+
+    public static MsgPrinter AddMessage(Widget parent)
+    {
+        Box plate = Theme.Panel with { Outline = Theme.Gold, Glow = Theme.Night, GlowSize = 70 };
+        Image card = parent.AddImage("Message", Place.Centre(0, 10, 600, 124), plate).Hidden().PoppingIn();
+        card.AddIcon(Icons.Warning, Place.Left(34, 0, 52, 52), Theme.Gold);
+        Text text = card.AddText("", Place.Inset(100, 14, 28, 14), 23, style: Theme.Label with { LineHeight = 1.4f });
+        return card.SceneObject.Add(new MsgPrinter { MsgText = text });
+    }
+
+    public static SceneObject AddDuplicateSong(Widget parent)
+    {
+        Dialog dialog = parent.AddDialog("Duplicate song", "ALREADY ADDED", 560, 290);
+        dialog.Body.AddText("A song of that name is already in your list.", Place.TopRow(10, 40), 22, Theme.Muted, style: Theme.Body);
+        dialog.Body.AddButton("OK", Place.Bottom(0, 0, 238, 64), () => dialog.Root.IsActive = false, ButtonLook.Primary)
+            .AsBack().FocusedFirst();
+        return dialog.Root;
+    }
+}

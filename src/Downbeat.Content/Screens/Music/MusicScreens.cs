@@ -1,0 +1,27 @@
+namespace Downbeat.Content;
+
+/// <summary>Gives the main menu or the HUD its track list and the panels that go with it.</summary>
+public static class MusicScreens
+{
+    /// <summary>Also adds the menu's music service, which is the list's <see cref="TrackSelection.BeatDetectAnalyzer"/>.</summary>
+    public static TrackSelection AddToMenu(Widget parent, MainMenuManager menu, Action onBack, Action onContinue)
+    {
+        (TrackSelection list, menu.TrackSelectionPanel) = TrackPanel.Add(parent, onBack, onContinue);
+        (menu.loadingPanel, menu.loadingTitle, menu.loadingText) = MusicNotices.AddAnalysisProgress(parent);
+        menu.DuplicateSongPanel = MusicNotices.AddDuplicateSong(parent);
+        menu.MsgPanel = MusicNotices.AddMessage(parent);
+        list.BeatDetectAnalyzer = SoundServices.AddMusic();
+        list.BeatDetectAnalyzer.isMainMenu = true;
+        return list;
+    }
+
+    /// <summary>The arena hands the list its music service when the fight starts.</summary>
+    public static TrackSelection AddToHud(Widget parent, UIManager hud)
+    {
+        (TrackSelection list, hud.TrackSelectionPanel) = TrackPanel.Add(parent, hud.TrackSelectionExit, hud.TrackSelectionContinue);
+        (hud.loadingPanel, hud.loadingTitle, hud.loadingText) = MusicNotices.AddAnalysisProgress(parent);
+        hud.DuplicateSongPanel = MusicNotices.AddDuplicateSong(parent);
+        hud.MsgPanel = MusicNotices.AddMessage(parent);
+        return list;
+    }
+}
