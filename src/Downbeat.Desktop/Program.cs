@@ -7,4 +7,6 @@ string userData = Environment.GetFolderPath(
 using var screen = new Screen(Window.ForPlay());
 using World world = Game.Launch(new WorldSettings(Path.Combine(userData, "Downbeat")) { Seed = Random.Shared.Next() });
 world.Links.Opened += Browser.Open;
+world.Workers.UseThreads();
+using var speakers = new Speakers(world);
 new Host(world, screen).Run();

@@ -6,6 +6,7 @@ Dictionary<string, Action<Bench>> commands = new()
     ["clips"] = ClipsCommand.Run,
     ["cost"] = CostCommand.Run,
     ["tracks"] = TracksCommand.Run,
+    ["import"] = ImportCommand.Run,
 };
 
 if (args.Length == 0 || !commands.TryGetValue(args[0], out Action<Bench>? command))

@@ -3,7 +3,12 @@ namespace Downbeat.Content;
 /// <summary>The title picture with its three bars, shown at launch and over every change of scene.</summary>
 public static class LoaderScreen
 {
-    public static void BuildFirstScene() => Add(Kit.Canvas("Title")).SceneObject.IsActive = true;
+    public static void BuildFirstScene()
+    {
+        SoundServices.AddAudioManager();
+        new SceneObject("Quality").Add<GameQualitySetting>();
+        Add(Kit.Canvas("Title")).SceneObject.IsActive = true;
+    }
 
     /// <summary>Adds a hidden scene loader.</summary>
     public static LoadingSc Add(Widget parent)

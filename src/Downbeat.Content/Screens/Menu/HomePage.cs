@@ -16,7 +16,7 @@ public static class HomePage
 
         Transform[] icons =
         [
-            AddLabelled(page, -3, "Music", Icons.Note, () => menu.TrackSelectionPanel.IsActive = true),
+            AddLabelled(page, -3, "Music", Icons.Note, () => TrackSelection.instance.OnTrackInMM()),
             AddLabelled(page, -2, "Settings", Icons.Gear, menu.SettinOn),
             AddLabelled(page, -1, "Video", Icons.Video, menu.WatchVideo),
             AddLabelled(page, 1, "Rate us", Icons.Star, menu.RateUsBtn),

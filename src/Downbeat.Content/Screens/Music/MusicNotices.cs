@@ -1,8 +1,10 @@
 namespace Downbeat.Content;
 
 /// <summary>The small panels of the analysis and the song import. All start hidden.</summary>
-internal static class MusicNotices
+public static class MusicNotices
 {
+    public const string DuplicateText = "A song of that name is already in your list.";
+
     /// <summary>A strip under everything else: an analysis takes a while, and menus and fights go on meanwhile.</summary>
     public static (SceneObject Panel, Text Title, Text Percentage) AddAnalysisProgress(Widget parent)
     {
@@ -28,7 +30,7 @@ internal static class MusicNotices
     public static SceneObject AddDuplicateSong(Widget parent)
     {
         Dialog dialog = parent.AddDialog("Duplicate song", "ALREADY ADDED", 560, 290);
-        dialog.Body.AddText("A song of that name is already in your list.", Place.TopRow(10, 40), 22, Theme.Muted, style: Theme.Body);
+        dialog.Body.AddText(DuplicateText, Place.TopRow(10, 40), 22, Theme.Muted, style: Theme.Body);
         dialog.Body.AddButton("OK", Place.Bottom(0, 0, 238, 64), () => dialog.Root.IsActive = false, ButtonLook.Primary)
             .AsBack().FocusedFirst();
         return dialog.Root;

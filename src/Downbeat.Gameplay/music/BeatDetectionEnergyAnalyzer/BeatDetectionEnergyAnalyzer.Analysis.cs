@@ -5,6 +5,9 @@ public sealed partial class BeatDetectionEnergyAnalyzer
 
     private MusicPanels? _panels;
 
+    /// <summary>An analysis is running, or its file is still being written.</summary>
+    public bool IsBusy => IsAnalysing || !_saving.IsCompleted;
+
     public bool IsAnalysing { get; private set; }
 
     public void StartAnalysis()
