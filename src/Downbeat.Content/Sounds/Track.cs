@@ -33,7 +33,7 @@ public sealed class Track
     public int Bars { get; }
     public IReadOnlyList<TrackSection> Sections { get; }
 
-    /// <summary>The name of the track's clip, which also names its audio file and its analysis.</summary>
+    /// <summary>Names the track's audio file; its clip and its analysis go by the title.</summary>
     public string Name => Title.Replace(" ", "");
 
     /// <summary>The audio file, relative to the packaged data folder.</summary>
@@ -46,7 +46,7 @@ public sealed class Track
     public int Samples => Bars * BeatsPerBar * SamplesPerBeat;
     public float Seconds => TimeOfBar(Bars);
 
-    public AudioClip Open(string dataFolder) => AudioClip.FromFile(Name, Path.Combine(dataFolder, File));
+    public AudioClip Open(string dataFolder) => AudioClip.FromFile(Title, Path.Combine(dataFolder, File));
 
     /// <summary>The playback time, in seconds, at which a bar begins.</summary>
     public float TimeOfBar(int bar) => (float)bar * BeatsPerBar * SamplesPerBeat / Wave.Rate;
