@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Downbeat.Content;
 
 namespace Downbeat.Testing;
@@ -10,7 +9,7 @@ public class BuiltInTrackTests : WorldTest
     {
         Assert.All(Tracks.All, track =>
         {
-            var analysis = JsonSerializer.Deserialize(ShippedAnalysis(track), AnalysisJson.Default.AudioAnalysisData)!;
+            var analysis = AnalysisFile.Parse(ShippedAnalysis(track))!;
             Assert.Equal(track.Samples, track.Clip.SampleCount);
             Assert.Equal(track.Bpm, analysis.BPM, 0.01f);
             Assert.All(track.Sections.Where(section => section.Energy == SectionEnergy.Calm),
@@ -40,5 +39,5 @@ public class BuiltInTrackTests : WorldTest
     }
 
     private string ShippedAnalysis(Track track) =>
-        File.ReadAllText(Path.Combine(World.Folders.Packaged, "Analysis", AnalysisFile.NameFor(track.Clip.Name)));
+        File.ReadAllText(Path.Combine(World.Folders.Packaged, AnalysisFile.PackagedFolder, AnalysisFile.NameFor(track.Clip.Name)));
 }

@@ -34,7 +34,8 @@ internal static class TracksCommand
         Require(clip.SampleCount == track.Samples, $"decodes to {clip.SampleCount} samples instead of {track.Samples}");
         Require(peak < 1f, "clips");
         Require(MathF.Abs(analysis.BPM - track.Bpm) < TempoTolerance, $"is not heard at its tempo of {track.Bpm:0.##}");
-        WholeFile.Write(Path.Combine(folder, "Analysis", AnalysisFile.NameFor(clip.Name)), AnalysisFile.ToJson(analysis));
+        var path = Path.Combine(folder, AnalysisFile.PackagedFolder, AnalysisFile.NameFor(clip.Name));
+        WholeFile.Write(path, AnalysisFile.ToJson(analysis));
 
         void Require(bool holds, string fault)
         {
