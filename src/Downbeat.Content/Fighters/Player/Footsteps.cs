@@ -20,12 +20,13 @@ public static class Footsteps
         {
             groundLayer = Layers.Scenery,
             footStepSounds = [.. Sounds.StepsOnFloor],
+            footStepParticles = [Effects.Dust],
             overrideStepEffects =
             [
-                Surface(Wood, Sounds.StepsOnWood),
+                Surface(Wood, Sounds.StepsOnWood, Effects.Dust),
                 Surface(Metal, Sounds.StepsOnMetal),
-                Surface(Sand, Sounds.StepsOnSand),
-                Surface(Wet, Sounds.StepsOnFloor),
+                Surface(Sand, Sounds.StepsOnSand, Effects.Sand),
+                Surface(Wet, Sounds.StepsOnFloor, Effects.Splash),
             ],
 
             // A fight has its own drums.

@@ -22,6 +22,7 @@ public static class PlayerTemplate
             acceleration = 20f,
             deceleration = 22f,
             rotationSpeed = 3.6f,
+            longestActionFade = 0.08f,
 
             // Only out of a run: from a standstill the ordinary turn is quicker.
             QuickTurnThreshhold = 0.6f,

@@ -10,6 +10,9 @@ public sealed partial class LocomotionController
 
     public bool playQuickTurnAnimation = true;
     public float QuickTurnThreshhold = -0.01f;
+
+    /// <summary>In seconds. An action's fade is a share of the current state, and a share of a long idle would swallow it.</summary>
+    public float longestActionFade = float.PositiveInfinity;
     public bool turnBack;
     public Quaternion velocityRotation;
 
@@ -44,7 +47,7 @@ public sealed partial class LocomotionController
         preventLocomotion = true;
         EnableRootMotion();
         this.useRootmotionMovement = useRootmotionMovement;
-        animator.CrossFade(anim, crossFadeTime);
+        animator.CrossFade(anim, MathF.Min(crossFadeTime, longestActionFade / animator.CurrentState.Length));
         yield return Wait.NextFrame;
 
         float length = animator.NextState.Length;
