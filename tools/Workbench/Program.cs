@@ -5,6 +5,7 @@ Dictionary<string, Action<Bench>> commands = new()
     ["shot"] = ShotCommand.Run,
     ["clips"] = ClipsCommand.Run,
     ["cost"] = CostCommand.Run,
+    ["visit"] = VisitCommand.Run,
     ["tracks"] = TracksCommand.Run,
     ["import"] = ImportCommand.Run,
 };

@@ -7,6 +7,9 @@ public static partial class PracticeYard
     private const float Tread = 0.4f;
     private const float TrimRadius = 0.035f;
 
+    private static readonly Color Cyan = Color.Hex(0x2FE6FF);
+    private static readonly Color Pink = Color.Hex(0xFF3FA4);
+    private static readonly Color Amber = Color.Hex(0xFFB347);
     private static readonly Finish Concrete = new("concrete", Color.Hex(0x2A2448), Color.Hex(0x5A4F8C), Pink);
     private static readonly Finish Timber = new(Footsteps.Wood, Color.Hex(0x4A2A3A), Color.Hex(0xA8694E), Amber);
     private static readonly Finish Steel = new(Footsteps.Metal, Color.Hex(0x1E2C4C), Color.Hex(0x4C74A0), Cyan);

@@ -6,6 +6,7 @@ public static partial class PracticeYard
     private const int Towers = 34;
 
     private static readonly Color Ink = Color.Hex(0x17132E);
+    private static readonly Color Haze = Color.Hex(0x46246E);
 
     private static void AddDressing(SceneObject yard)
     {
@@ -16,13 +17,14 @@ public static partial class PracticeYard
                 SkyTop = Color.Hex(0x0D0A30),
                 SkyMiddle = Color.Hex(0x4A1F78),
                 Horizon = Color.Hex(0xF0608A),
-                Fog = Color.Hex(0x46246E),
+                Fog = Haze,
                 FogDistance = 70f,
                 Stars = 0.6f,
             },
         });
         Show(yard, "Floor markings", FloorMarkings(), new Material { Pulse = 0.5f });
         Show(yard, "Wall lights", WallLights(), new Material { Pulse = 0.6f });
+        Show(yard, "Tower lights", TowerLights(), new Material { Pulse = 0.6f });
         Show(yard, "Skyline", Skyline(), new Material { FogShare = 0.6f });
 
         AddSpeakerStack(yard, new Vector3(-2.6f, 0f, 18.6f), yaw: 0f, Pink);
@@ -73,6 +75,22 @@ public static partial class PracticeYard
         return mesh;
     }
 
+    /// <summary>A level meter up the side of the ramp, and arrows down the tower where one drops.</summary>
+    private static MeshBuilder TowerLights() => new MeshBuilder().At(Vector3.Zero, -90f, face =>
+    {
+        for (int column = 2; column < 20; column++)
+        {
+            for (float height = 0.4f; height < column * TowerHeight / 20f - 0.6f - column * 7 % 3 * 0.5f; height += 0.5f)
+            {
+                face.Paint(Color.Mix(Color.Hex(0x5B3BD6), Pink, height / 8f), 0.9f)
+                    .Panel(new Vector3(column - 15.5f, height, 16.97f), new Vector2(0.7f, 0.28f));
+            }
+        }
+
+        for (float tip = 2.5f; tip < TowerHeight - 1f; tip += 1.5f)
+            face.Paint(Cyan, 2f).Tube([new(5.5f, tip + 1f, 13.95f), new(7f, tip, 13.95f), new(8.5f, tip + 1f, 13.95f)], 0.08f, 4);
+    });
+
     private static MeshBuilder Skyline()
     {
         var mesh = new MeshBuilder();
@@ -83,10 +101,12 @@ public static partial class PracticeYard
             var size = new Vector3(random.Integer(3, 6) * 2f, random.Between(9f, 26f), 6f);
             mesh.At(bearing.Turn(Vectors.Forward * random.Between(55f, 80f)), bearing, tower =>
             {
-                tower.Paint(Ink, Color.Hex(0x2A1D55)).Box(Vectors.Up * size.Y / 2f, size);
+                // The yard is high up: each tower goes on down into the haze.
+                tower.Paint(Haze, Color.Hex(0x241A4C)).Box(Vector3.Zero, size with { Y = 2f * size.Y });
                 for (int window = 0; window < size.Y; window++)
                 {
-                    var at = new Vector3(random.Integer(1, (int)size.X) - size.X / 2f, random.Integer(2, (int)(size.Y / 1.5f)) * 1.5f, -3.1f);
+                    float storey = random.Integer(-1, (int)(size.Y / 1.5f)) * 1.5f;
+                    var at = new Vector3(random.Integer(1, (int)size.X) - size.X / 2f, storey, -3.1f);
                     tower.Paint(window % 4 == 0 ? Cyan : Amber, 1.2f).Panel(at, new Vector2(0.55f, 0.7f));
                 }
             });

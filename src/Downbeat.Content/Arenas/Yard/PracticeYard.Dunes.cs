@@ -7,7 +7,7 @@ public static partial class PracticeYard
     /// <summary>The share of the dunes' height above which moss grows.</summary>
     private const float MossLine = 0.6f;
 
-    private static readonly Color SandColour = Color.Hex(0xD9A06B);
+    private static readonly Color SandColour = Color.Hex(0xA88A62);
     private static readonly Color MossColour = Color.Hex(0x2F9C84);
 
     private static void AddDunes(SceneObject yard)

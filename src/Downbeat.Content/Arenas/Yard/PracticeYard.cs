@@ -12,10 +12,6 @@ public static partial class PracticeYard
     /// <summary>A drop from here lands hard.</summary>
     public const float TowerHeight = 10.5f;
 
-    private static readonly Color Cyan = Color.Hex(0x2FE6FF);
-    private static readonly Color Pink = Color.Hex(0xFF3FA4);
-    private static readonly Color Amber = Color.Hex(0xFFB347);
-
     /// <summary>The yard with a player who can only move.</summary>
     public static void Build()
     {
