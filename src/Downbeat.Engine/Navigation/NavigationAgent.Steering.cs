@@ -24,9 +24,10 @@ public sealed partial class NavigationAgent
     private Vector3 NextCorner(Vector3 from, Vector3 to, float seconds)
     {
         _untilReplan -= seconds;
-        if (_untilReplan <= 0 || _corners.Count == 0)
+        if ((_untilReplan <= 0 || _corners.Count == 0) && Navigation.MaySearch)
         {
             _untilReplan = ReplanInterval;
+            Navigation.MaySearch = false;
             Navigation.Area!.Paths.Find(from, to, _corners);
         }
 

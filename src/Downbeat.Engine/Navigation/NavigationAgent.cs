@@ -5,6 +5,7 @@ public sealed partial class NavigationAgent : Component
 {
     private const float LongestNudge = 1;
     private const float PartingRate = 8;
+    private const float StandingShare = 0.1f;
 
     private Vector3? _footing;
     private Vector3 _velocity;
@@ -102,6 +103,10 @@ public sealed partial class NavigationAgent : Component
             {
                 var away = apart.Flat().Unit();
                 away = away == Vector3.Zero ? fallback : away;
+
+                // One who stands keeps most of its ground, or late-comers would shove it into what it stopped for.
+                if (_velocity == Vector3.Zero && other._velocity != Vector3.Zero)
+                    overlap *= StandingShare;
 
                 // A walker also sidesteps, or it would push for ever against one who stands right in its way.
                 var aside = Vector3.Cross(Vector3.UnitY, away);

@@ -8,8 +8,12 @@ public sealed class NavigationSpace
 
     internal List<NavigationAgent> Agents { get; } = [];
 
+    /// <summary>One search a frame: a whole crowd loses sight of its target at the same moment.</summary>
+    internal bool MaySearch { get; set; }
+
     internal void Step(float seconds)
     {
+        MaySearch = true;
         foreach (var agent in Agents)
             agent.Step(seconds);
     }
