@@ -23,6 +23,7 @@ public sealed class UiSystem
     /// <summary>Whether a panel was open when this frame began.</summary>
     public bool HasOpenPanel => _stack.Panel is not null;
 
+    internal Panel? TopPanel => _stack.Panel;
     internal Control? Hovered => _pointer.Hovered;
     internal Control? Focused => _focus.Focused;
 

@@ -16,6 +16,21 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(["Corner"], Clicks);
     }
 
+    [Theory]
+    [InlineData(5, 72)]
+    [InlineData(10, 36)]
+    [InlineData(-5, 0)]
+    public void A_world_canvas_shrinks_with_distance_and_is_not_shown_behind_the_camera(float depth, float pixelsWide)
+    {
+        new SceneObject("Camera").Add(new Camera { FieldOfView = 90 });
+        WorldCanvas bar = new SceneObject("Bar") { Transform = { Position = new Vector3(0, 1, depth) } }.Add<WorldCanvas>();
+        Widget filler = Add<Widget>(bar, Place.Fill);
+
+        RunFrames();
+
+        Assert.Equal(pixelsWide, filler.ScreenArea.Width, 0.01f);
+    }
+
     [Fact]
     public void Only_a_press_that_ends_on_a_usable_uncovered_button_clicks()
     {

@@ -7,8 +7,9 @@ public static class HomePage
 
     public static PulsingWidgets Add(Canvas canvas, MainMenuManager menu)
     {
-        Image page = canvas.AddPanel("Main panel");
-        menu.MainMenu = page.SceneObject;
+        Image panel = canvas.AddPanel("Main panel");
+        Widget page = panel.AddGroup("Page");
+        page.SceneObject.Add<FadeUnderDialogs>();
         page.AddImage("Shade", Place.BottomRow(0, 190), new Box(Gradient.FadeDown(Theme.Night.WithAlpha(0.92f))));
         Widget title = Logo.AddWordmark(page, Place.Top(0, 72, 0, 112));
         page.AddButton("Play", Place.Bottom(0, -36, 320, 88), menu.PlayClick, ButtonLook.Primary.Round, Icons.Play);
@@ -23,7 +24,8 @@ public static class HomePage
             AddLabelled(page, 2, "More games", Icons.Grid, menu.MoreGames),
             AddLabelled(page, 3, "Privacy", Icons.Shield, menu.PrivacyPolicy),
         ];
-        page.SceneObject.IsActive = true;
+        menu.MainMenu = panel.SceneObject;
+        menu.MainMenu.IsActive = true;
         return new PulsingWidgets(title.Transform, icons);
     }
 

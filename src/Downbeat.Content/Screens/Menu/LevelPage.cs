@@ -47,7 +47,7 @@ public static class LevelPage
             NormalLevel = Normal,
             LevelTitle = face.AddText("LEVEL", Place.MiddleRow(-27, 20), 14, style: Theme.Caption),
             LevelNumTxt = face.AddText("", Place.MiddleRow(10, 56), 48, style: Theme.Title),
-            LockedIcon = face.AddIcon(Icons.Lock, Place.Centre(0, 0, 42, 42), Theme.Muted.WithAlpha(0.5f)),
+            LockedIcon = face.AddIcon(Icons.Lock, Place.Centre(0, 0, 42, 42), Theme.Muted.WithAlpha(0.65f)),
             RewardedIcon = face.AddImage("Unlock", Place.Fill, Locked with { Outline = Theme.Gold, OutlineWidth = 3 }),
             UnlockNumCol = Color.White,
             SelectedNumCol = Theme.Night,

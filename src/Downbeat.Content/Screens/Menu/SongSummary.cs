@@ -9,7 +9,8 @@ public sealed class SongSummary : Component
 
     protected override void OnEnabled()
     {
-        Track.Value = "";
+        int selected = Preferences.ReadInt(TrackSelection.SelectedKey);
+        Track.Value = TrackSelection.instance.Tracks.ElementAtOrDefault(selected)?.Title ?? "";
         Arena.Value = EnvironmentCard.All[MainMenuManager.SelectedEnv].Title;
         Wave.Value = $"Round {Preferences.ReadInt(GameMode.UnlockKey(MainMenuManager.SelectedMode)) + 1}";
     }
