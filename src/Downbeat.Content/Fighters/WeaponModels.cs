@@ -16,7 +16,7 @@ public static class WeaponModels
         .Paint(Color.Hex(0xF2D3A0))
         .Lathe(Vector3.Zero, Vectors.Forward,
             [new(0.021f, 0.16f), new(0.046f, 0.45f), new(0.052f, 0.73f), new(0.04f, 0.77f), new(0f, BatLength)], 10)
-        .Paint(Color.Hex(0xFF5A1E), glow: 2f)
+        .Paint(Color.Hex(0xFF4A0A), glow: 1.4f)
         .Cylinder(Vectors.Forward * 0.55f, Vectors.Forward * 0.585f, 0.054f, 10)
         .Cylinder(Vectors.Forward * 0.63f, Vectors.Forward * 0.665f, 0.056f, 10));
 
@@ -26,7 +26,7 @@ public static class WeaponModels
         .Paint(Color.Hex(0xF5BE45))
         .Sphere(Vectors.Forward * -0.125f, 0.03f, 6)
         .Cone(Vectors.Forward * 0.085f, Vectors.Forward * 0.125f, 0.075f, 0.03f, 8)
-        .Paint(Color.Hex(0xFF2A3C), glow: 2.2f)
+        .Paint(Color.Hex(0xFF0F28), glow: 1.6f)
         .Lathe(Vector3.Zero, Vectors.Forward, [new(0.022f, 0.12f), new(0.032f, 0.72f), new(0f, BladeLength)], 4));
 
     private static Template Weapon(string name, uint rim, Func<MeshBuilder, MeshBuilder> shape)

@@ -5,7 +5,7 @@ namespace Downbeat.Workbench;
 /// <summary>The cast, posed in the studio.</summary>
 public static class FighterShots
 {
-    private const float Spacing = 1.15f;
+    private const float Spacing = 1.05f;
     private const float TowardsCamera = 180f;
 
     /// <summary>Everybody in a row, on guard, turned from facing the camera by an angle.</summary>
@@ -19,7 +19,7 @@ public static class FighterShots
         Studio.Build(world);
         for (int i = 0; i < row.Length; i++)
             Pose(row[i], (i - (row.Length - 1) / 2f) * Spacing, TowardsCamera + turn, MovingClips.GuardIdle, 0.1f * i);
-        world.Film(new Vector3(0f, 1.9f, -9.5f), new Vector3(0f, 1.2f, 0f), 33f).Run(0.1f);
+        world.Film(new Vector3(0f, 1.9f, -9.5f), new Vector3(0f, 1.25f, 0f), 30f).Run(0.1f);
     }
 
     /// <summary>One fighter close up: from the front, in two blows that bend every joint, and from behind.</summary>

@@ -8,7 +8,7 @@ public static partial class FighterLooks
     public static FighterLook Brawler { get; } = new(
         "Brawler", 0xFF9A55, new Physique { Chest = 1.06f, Neck = 1.2f, Arms = 1.15f, Forearms = 1.12f, Fists = 1.4f }, body =>
     {
-        (Dye orange, Dye wine, Dye red, Dye skin, Dye flame) = (0xFF7420, 0x6B2440, 0xE5262E, 0xE3A374, Dye.Neon(0xFF8A1E));
+        (Dye orange, Dye wine, Dye red, Dye skin, Dye flame) = (0xFF7420, 0x6B2440, 0xE5262E, 0xE3A374, Dye.Neon(0xFF6A0A));
         return body
             .Cover(body.Torso, wine, (1.04f, orange), (1.39f, skin))
             .Print(body.Torso, orange, [(1.38f, 0f, 62f), (1.44f, 24f, 50f), (1.515f, 48f, 90f)])
@@ -18,12 +18,13 @@ public static partial class FighterLooks
             .Belt(Ink, 1f, 1.06f)
             .Pad(body.Torso, flame, 0.022f, [(1.01f, -12f, 12f), (1.05f, -12f, 12f)])
             .Arms(skin, (0.44f, Chalk))
-            .Gloves(red, red, Chalk)
+            .Gloves(red, flame, Chalk)
             .Legs(wine)
             .Print(body.Leg, flame, [(0.06f, 84f, 96f), (0.68f, 83f, 97f)])
             .Sneakers(red, Ink, Chalk, flame)
             .Face(skin)
-            .Pad(body.Skull, Ink, 0.007f, [(1.68f, 0f, 360f), (1.74f, 0f, 360f)], hasEdge: false)
+            .Features(skin, Chalk)
+            .Band(body.Skull, Ink, 0.007f, 1.68f, 1.74f)
             .Eyes(Dye.Neon(0xFFD23C), layer: 3)
             .Spikes(Head, Dye.Neon(0xFF4A1E, 0.6f),
                 (new(0f, 1.77f, 0.07f), new(0f, 1.92f, 0.17f), 0.034f),
@@ -39,7 +40,7 @@ public static partial class FighterLooks
         new Physique { Chest = 0.88f, Waist = 0.8f, Neck = 0.85f, Arms = 0.8f, Forearms = 0.82f, Fists = 0.88f, Thighs = 1.22f },
         body =>
     {
-        (Dye pink, Dye plum, Dye gold, Dye skin, Dye glow) = (0xF5338C, 0x43184F, 0xFFC43D, 0xF0B891, Dye.Neon(0xFF4FA8));
+        (Dye pink, Dye plum, Dye gold, Dye skin, Dye glow) = (0xF5338C, 0x43184F, 0xFFD75E, 0xD9966C, Dye.Neon(0xFF1E8C));
         var ponytail = new Loft(
             Head, new(0f, 0.02f), new(0.05f, 0.045f, 0.045f, 0.045f, 0.06f), new(0.13f, 0.06f, 0.075f, 0.075f, 0.06f),
             new(0.2f, 0.05f, 0.11f, 0.13f, -0.03f), new(0.25f, 0.025f, 0.1f, 0.12f, -0.17f), new(0.3f, 0f, 0f, 0f, -0.36f))
@@ -57,8 +58,9 @@ public static partial class FighterLooks
             .Pad(body.Leg, glow, 0.012f, [(0.56f, -38f, 38f), (0.73f, -24f, 24f)])
             .Sneakers(Chalk, pink, plum, glow)
             .Cover(body.Throat, plum)
-            .Cover(body.Skull, plum, (1.68f, skin))
-            .Eyes(Dye.Neon(0xFF2E93))
+            .Cover(body.Skull, plum, (1.665f, skin))
+            .Print(body.Skull, Ink, [(1.69f, -45f, 45f), (1.735f, -72f, 72f)])
+            .Eyes(Dye.Neon(0xFFE0F4))
             .Hair(gold)
             .Cover(ponytail, glow, (0.025f, gold), (0.22f, pink));
     });
@@ -68,21 +70,23 @@ public static partial class FighterLooks
         "Blocker", 0xFFC94A,
         new Physique
         {
-            Chest = 1.3f, Waist = 1.5f, Hips = 1.25f, Neck = 1.6f, Arms = 1.3f, Forearms = 1.35f, Fists = 1.25f,
-            Thighs = 1.22f, Shins = 1.2f,
+            Chest = 1.38f, Waist = 1.7f, Hips = 1.4f, Neck = 1.6f, Arms = 1.3f, Forearms = 1.35f, Fists = 1.25f,
+            Thighs = 1.32f, Shins = 1.25f,
         },
         body =>
     {
-        (Dye amber, Dye rust, Dye suit, Dye lamp) = (0xFFB81F, 0xB5501A, 0x4A3540, Dye.Neon(0xFF5A1E));
+        (Dye amber, Dye rust, Dye suit, Dye lamp) = (0xFFB81F, 0xB5501A, 0x4A3540, Dye.Neon(0xFF2A0A));
         return body
             .Cover(body.Torso, suit, (1.08f, rust), (1.24f, suit))
             .Pad(body.Torso, amber, 0.025f, [(1.25f, -38f, 38f), (1.32f, -55f, 55f), (1.46f, -48f, 48f)])
             .Pad(body.Torso, amber, 0.025f, [(1.17f, 155f, 205f), (1.3f, 128f, 232f), (1.47f, 132f, 228f)])
-            .Print(body.Torso, lamp, [(1.33f, -26f, 26f), (1.36f, -30f, 30f)], layer: 6)
-            .Print(body.Torso, lamp, [(1.21f, 175f, 185f), (1.44f, 175f, 185f)], layer: 6)
+            .Print(body.Torso, Ink, [(1.3f, -22f, 22f), (1.39f, -38f, 38f)], layer: 6)
+            .Print(body.Torso, lamp, [(1.33f, -20f, 20f), (1.365f, -26f, 26f)], layer: 7)
+            .Print(body.Torso, Ink, [(1.2f, 170f, 190f), (1.45f, 160f, 200f)], layer: 6)
+            .Print(body.Torso, lamp, [(1.23f, 176f, 184f), (1.43f, 173f, 187f)], layer: 7)
             .Belt(Ink, 1f, 1.08f)
             .Arms(suit)
-            .Cover(ShoulderPad(0.14f), amber, (0.06f, Ink), (0.085f, amber))
+            .Cover(ShoulderPad(0.16f), amber, (0.06f, Ink), (0.085f, amber))
             .Pad(body.Arm, amber, 0.04f, [(0.33f, 35f, 175f), (0.52f, 25f, 185f)])
             .Print(body.Arm, lamp, [(0.35f, 95f, 115f), (0.5f, 95f, 115f)], layer: 9)
             .Gloves(Ink, rust, rust)
@@ -91,6 +95,7 @@ public static partial class FighterLooks
             .Sneakers(rust, amber, Ink, lamp)
             .Face(Ink)
             .Hair(amber, thickness: 0.022f)
+            .Fix(Head, rust, mesh => mesh.Sphere(new Vector3(0f, 1.77f, 0f), new Vector3(0.035f, 0.12f, 0.16f), sides: 8))
             .Pad(body.Skull, amber, 0.022f, [(1.58f, -60f, 60f), (1.665f, -95f, 95f)])
             .Print(body.Skull, lamp, [(1.7f, -55f, 55f), (1.725f, -60f, 60f)]);
     });
@@ -114,10 +119,11 @@ public static partial class FighterLooks
             .Print(body.Leg, red, [(0.06f, 82f, 98f), (0.53f, 82f, 98f)])
             .Sneakers(Ink, red, Chalk, glow)
             .Face(skin)
-            .Pad(body.Skull, Ink, 0.008f, [(1.57f, 0f, 360f), (1.675f, 0f, 360f)], hasEdge: false)
+            .Band(body.Skull, Ink, 0.008f, 1.57f, 1.675f)
             .Spikes(Head, Ink, (new(0f, 1.62f, 0.075f), new(0f, 1.49f, 0.14f), 0.05f))
+            .Band(body.Skull, 0x4A2A22, 0.004f, 1.675f, 1.74f)
             .Eyes(glow)
-            .Pad(body.Skull, red, 0.018f, [(1.735f, 0f, 360f), (1.83f, 0f, 360f)], hasEdge: false)
+            .Band(body.Skull, red, 0.018f, 1.735f, 1.83f)
             .Fix(Head, red, mesh => mesh.Sphere(new Vector3(0f, 1.748f, 0.125f), new Vector3(0.1f, 0.014f, 0.135f), sides: 10))
             .Print(body.Skull, cream, [(1.76f, -32f, 32f), (1.805f, -26f, 26f)], layer: 5);
     });

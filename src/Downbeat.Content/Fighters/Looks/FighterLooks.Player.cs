@@ -5,10 +5,10 @@ namespace Downbeat.Content;
 public static partial class FighterLooks
 {
     /// <summary>A white track jacket with a level meter on its back, swept hair, headphones and glowing gloves.</summary>
-    public static FighterLook Player { get; } = new("Player", 0x7FE8FF, new Physique { Fists = 1.1f, Shins = 1.08f }, body =>
+    public static FighterLook Player { get; } = new("Player", 0x7FE8FF, new Physique { Fists = 1.15f, Waist = 1.05f, Shins = 1.05f }, body =>
     {
-        (Dye white, Dye navy, Dye blue, Dye skin) = (0xF2F7FF, 0x182552, 0x2F55B5, 0xC98A62);
-        (Dye cyan, Dye glove) = (Dye.Neon(0x19E3FF), Dye.Neon(0x19D2FF, 0.7f));
+        (Dye white, Dye navy, Dye blue, Dye skin) = (0xF2F7FF, 0x182552, 0x24377E, 0xC98A62);
+        (Dye cyan, Dye glove) = (Dye.Neon(0x19E3FF, 1.6f), Dye.Neon(0x08B4F0, 0.9f));
         return body
             .Cover(body.Torso, blue, (1.04f, white))
             .Belt(navy, 1.02f, 1.065f)
@@ -19,22 +19,25 @@ public static partial class FighterLooks
             .Print(body.Torso, cyan, [(1.21f, 175.5f, 184.5f), (1.43f, 176.5f, 183.5f)], layer: 2)
             .Print(body.Torso, cyan, [(1.25f, 162f, 170f), (1.39f, 164f, 171f)], layer: 2)
             .Print(body.Torso, cyan, [(1.29f, 149f, 157f), (1.35f, 150f, 158f)], layer: 2)
-            .Collar(white, navy, height: 0.075f, flare: 0.105f)
+            .Collar(navy, cyan, height: 0.075f, flare: 0.105f)
             .Arms(white, (0.35f, navy), (0.39f, skin))
-            .Print(body.Arm, cyan, [(-0.03f, 80f, 100f), (0.24f, 78f, 102f)])
-            .Gloves(glove, cyan, navy)
+            .Print(body.Arm, cyan, [(0.01f, 90f, 116f), (0.24f, 90f, 120f)])
+            .Gloves(glove, Dye.Neon(0xC8FBFF, 2f), navy)
             .Legs(blue, (0.7f, navy))
             .Print(body.Leg, white, [(0.04f, 72f, 108f), (0.7f, 72f, 108f)])
-            .Sneakers(white, navy, white, cyan)
+            .Print(body.Leg, cyan, [(0.1f, 108f, 120f), (0.43f, 108f, 122f), (0.58f, 150f, 168f), (0.7f, 170f, 190f)])
+            .Sneakers(white, 0x12B4F0, white, cyan)
             .Face(skin)
+            .Features(skin, 0x6B3526)
             .Hair(white)
             .Spikes(Head, white,
-                (new(0f, 1.78f, 0.07f), new(0f, 1.91f, 0.13f), 0.05f),
-                (new(0.045f, 1.78f, 0.055f), new(0.08f, 1.89f, 0.09f), 0.04f),
-                (new(0f, 1.79f, -0.02f), new(0f, 1.9f, -0.13f), 0.055f),
-                (new(0.045f, 1.77f, -0.04f), new(0.09f, 1.84f, -0.16f), 0.045f),
-                (new(0f, 1.74f, -0.06f), new(0f, 1.77f, -0.2f), 0.05f))
-            .Pad(body.Skull, cyan, 0.014f, [(1.685f, -55f, 55f), (1.73f, -80f, 80f)])
+                (new(0f, 1.77f, 0.1f), new(0f, 1.95f, 0.06f), 0.05f),
+                (new(0.045f, 1.77f, 0.085f), new(0.1f, 1.91f, 0.02f), 0.042f),
+                (new(0f, 1.79f, 0f), new(0f, 1.93f, -0.17f), 0.06f),
+                (new(0.045f, 1.77f, -0.02f), new(0.11f, 1.86f, -0.19f), 0.048f),
+                (new(0f, 1.74f, -0.05f), new(0f, 1.79f, -0.24f), 0.055f))
+            .Pad(body.Skull, navy, 0.012f, [(1.686f, -62f, 62f), (1.742f, -85f, 85f)])
+            .Print(body.Skull, cyan, [(1.695f, -48f, 48f), (1.731f, -70f, 70f)], layer: 4)
             .Headphones(navy, cyan);
     });
 

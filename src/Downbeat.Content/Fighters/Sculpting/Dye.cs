@@ -5,5 +5,5 @@ internal readonly record struct Dye(Color Color, float Glow = 0f)
 {
     public static implicit operator Dye(int rgb) => new(Color.Hex((uint)rgb));
 
-    public static Dye Neon(uint rgb, float glow = 1.6f) => new(Color.Hex(rgb), glow);
+    public static Dye Neon(uint rgb, float glow = 1.15f) => new(Color.Hex(rgb), glow);
 }

@@ -11,21 +11,20 @@ internal sealed partial class Mannequin
 
     public static readonly Vector3 Shoulder = Skeleton.RestPosition(RightUpperArm);
     public static readonly Vector3 ArmAxis = (Skeleton.RestPosition(RightHand) - Shoulder).Unit();
-    public static readonly Skinning Backbone = new(Vectors.Up, Hips, (Spine, 0.08f), (Chest, 0.09f), (Neck, 0.001f));
 
     public Loft Torso { get; } = new(
         new Skinning(Vectors.Up, Hips, (Spine, 0.08f), (Chest, 0.09f)),
-        new Section(0.845f, 0f),
-        new Section(0.88f, 0.11f, 0.075f, 0.09f) * physique.Hips,
-        new Section(0.96f, 0.168f, 0.1f, 0.118f) * physique.Hips,
+        new Section(0.84f, 0f),
+        new Section(0.875f, 0.06f, 0.055f, 0.045f) * physique.Hips,
+        new Section(0.97f, 0.15f, 0.096f, 0.098f) * physique.Hips,
         new Section(1.04f, 0.15f, 0.102f, 0.102f) * ((physique.Hips + physique.Waist) / 2f),
         new Section(1.12f, 0.138f, 0.1f, 0.09f) * physique.Waist,
         new Section(1.21f, 0.155f, 0.112f, 0.098f) * ((physique.Waist + physique.Chest) / 2f),
         new Section(1.3f, 0.183f, 0.132f, 0.114f) * physique.Chest,
         new Section(1.39f, 0.198f, 0.13f, 0.122f) * physique.Chest,
-        new Section(1.47f, 0.19f, 0.095f, 0.105f) * physique.Chest,
-        new Section(1.515f, 0.125f, 0.066f, 0.08f) * physique.Chest,
-        new Section(1.545f, 0.045f, 0.035f, 0.05f) * physique.Neck) { Sides = 16, Squareness = 2.3f };
+        new Section(1.47f, 0.195f, 0.098f, 0.108f) * physique.Chest,
+        new Section(1.515f, 0.15f, 0.066f, 0.082f) * physique.Chest,
+        new Section(1.56f, 0.045f, 0.035f, 0.05f) * physique.Neck) { Sides = 16, Squareness = 2.3f };
 
     public Loft Throat { get; } = new(Neck, new Section(1.5f, 0.06f) * physique.Neck, new Section(1.65f, 0.05f) * physique.Neck)
     {
@@ -44,17 +43,16 @@ internal sealed partial class Mannequin
         new Section(1.83f, 0f)) { Sides = 14 };
 
     public Loft Arm { get; } = OnArm(
-        new Skinning(ArmAxis, RightUpperArm, (RightLowerArm, 0.05f)),
-        new Section(-0.075f * physique.Arms, 0f),
-        new Section(-0.05f * physique.Arms, 0.054f) * physique.Arms,
-        new Section(0f, 0.075f) * physique.Arms,
-        new Section(0.06f, 0.074f) * physique.Arms,
-        new Section(0.12f, 0.058f, 0.063f, 0.063f) * physique.Arms,
-        new Section(0.18f, 0.057f, 0.066f, 0.06f) * physique.Arms,
-        new Section(Elbow - 0.05f, 0.051f) * physique.Arms,
-        new Section(Elbow, 0.05f) * ((physique.Arms + physique.Forearms) / 2f),
-        new Section(Elbow + 0.05f, 0.056f) * physique.Forearms,
-        new Section(0.41f, 0.056f) * physique.Forearms,
+        new Skinning(ArmAxis, RightShoulder, (RightUpperArm, 0.075f), (RightLowerArm, 0.05f)),
+        new Section(-0.085f, 0f),
+        new Section(-0.05f, 0.048f, 0.062f, 0.066f) * physique.Arms,
+        new Section(0.01f, 0.074f, 0.082f, 0.082f) * physique.Arms,
+        new Section(0.075f, 0.074f, 0.078f, 0.078f) * physique.Arms,
+        new Section(0.16f, 0.063f, 0.07f, 0.066f) * physique.Arms,
+        new Section(Elbow - 0.05f, 0.056f) * physique.Arms,
+        new Section(Elbow, 0.054f) * ((physique.Arms + physique.Forearms) / 2f),
+        new Section(Elbow + 0.05f, 0.058f) * physique.Forearms,
+        new Section(0.41f, 0.057f) * physique.Forearms,
         new Section(Wrist, 0.036f) * physique.Forearms);
 
     public Loft Fist { get; } = new(
@@ -65,20 +63,20 @@ internal sealed partial class Mannequin
         new Section(Wrist + 0.118f * physique.Fists, 0.044f, 0.053f, 0.05f) * physique.Fists,
         new Section(Wrist + 0.126f * physique.Fists, 0f))
     {
-        Origin = Shoulder, Axis = ArmAxis, Sides = 8, Squareness = 2.8f, IsPaired = true,
+        Origin = Shoulder, Axis = ArmAxis, Sides = 12, Squareness = 3f, IsPaired = true,
     };
 
     public Loft Leg { get; } = OnLeg(
-        new Skinning(Vectors.Down, RightUpperLeg, (RightLowerLeg, 0.06f)),
-        new Section(-0.08f, 0f),
-        new Section(-0.02f, 0.068f, 0.08f, 0.09f) * physique.Thighs,
-        new Section(0.1f, 0.09f, 0.1f, 0.1f) * physique.Thighs,
-        new Section(0.24f, 0.086f, 0.097f, 0.088f) * physique.Thighs,
-        new Section(Knee - 0.06f, 0.07f, 0.076f, 0.07f) * physique.Thighs,
-        new Section(Knee, 0.067f) * ((physique.Thighs + physique.Shins) / 2f),
-        new Section(Knee + 0.06f, 0.067f, 0.064f, 0.074f) * physique.Shins,
-        new Section(0.58f, 0.069f, 0.062f, 0.085f) * physique.Shins,
-        new Section(0.7f, 0.056f, 0.054f, 0.062f) * physique.Shins,
+        new Skinning(Vectors.Down, Hips, (RightUpperLeg, 0.1f), (RightLowerLeg, 0.06f)),
+        new Section(-0.11f, 0.04f, 0.06f, 0.065f) * physique.Hips,
+        new Section(0f, 0.086f, 0.096f, 0.114f) * ((physique.Hips + physique.Thighs) / 2f),
+        new Section(0.1f, 0.095f, 0.104f, 0.108f) * physique.Thighs,
+        new Section(0.24f, 0.092f, 0.102f, 0.094f) * physique.Thighs,
+        new Section(Knee - 0.06f, 0.078f, 0.083f, 0.077f) * physique.Thighs,
+        new Section(Knee, 0.075f) * ((physique.Thighs + physique.Shins) / 2f),
+        new Section(Knee + 0.06f, 0.074f, 0.071f, 0.08f) * physique.Shins,
+        new Section(0.58f, 0.075f, 0.068f, 0.09f) * physique.Shins,
+        new Section(0.7f, 0.062f, 0.06f, 0.068f) * physique.Shins,
         new Section(0.8f, 0.04f));
 
     public static Loft OnArm(Skinning skinning, params Section[] sections) =>

@@ -28,14 +28,19 @@ internal sealed partial class Mannequin
 
     public Mannequin Face(Dye skin) => Cover(Throat, skin).Cover(Skull, skin);
 
+    /// <summary>A nose and a lopsided mouth, for those who don't hide them.</summary>
+    public Mannequin Features(Dye skin, Dye lips) =>
+        Fix(Head, skin, mesh => mesh.Cone(new Vector3(0f, 1.662f, 0.114f), new Vector3(0f, 1.715f, 0.108f), 0.024f, sides: 4))
+            .Print(Skull, lips, [(1.624f, -10f, 12f), (1.633f, -17f, 22f)]);
+
     /// <summary>Both arms. A ball in each elbow keeps it round when the skin folds flat in a tight bend.</summary>
     public Mannequin Arms(Dye dye, params (float From, Dye Dye)[] changes) => Cover(Arm, dye, changes).FixPair(
         RightLowerArm, DyeAt(Elbow, dye, changes),
-        mesh => mesh.Sphere(Skeleton.RestPosition(RightLowerArm), 0.024f * (physique.Arms + physique.Forearms), sides: 6));
+        mesh => mesh.Sphere(Skeleton.RestPosition(RightLowerArm), 0.0255f * (physique.Arms + physique.Forearms), sides: 6));
 
     public Mannequin Legs(Dye dye, params (float From, Dye Dye)[] changes) => Cover(Leg, dye, changes).FixPair(
         RightLowerLeg, DyeAt(Knee, dye, changes),
-        mesh => mesh.Sphere(Skeleton.RestPosition(RightLowerLeg), 0.0325f * (physique.Thighs + physique.Shins), sides: 8));
+        mesh => mesh.Sphere(Skeleton.RestPosition(RightLowerLeg), 0.034f * (physique.Thighs + physique.Shins), sides: 8));
 
     public Mannequin Gloves(Dye glove, Dye knuckles, Dye cuff)
     {
@@ -46,9 +51,12 @@ internal sealed partial class Mannequin
             RightLowerArm,
             new Section(Wrist - 0.075f, 0.04f) * physique.Forearms,
             new Section(Wrist - 0.07f, 0.058f) * physique.Forearms,
-            new Section(Wrist - 0.01f, 0.052f) * physique.Forearms,
-            new Section(Wrist, 0.03f) * physique.Forearms);
-        return Cover(Fist, glove, (Wrist + 0.07f * physique.Fists, knuckles))
+            new Section(Wrist + 0.005f, 0.046f) * physique.Forearms);
+        (float back, float tips) = (Wrist + 0.05f * physique.Fists, Wrist + 0.124f * physique.Fists);
+        return Cover(Fist, glove)
+            .Print(Fist, knuckles, [(back, 50f, 74f), (tips, 46f, 74f)])
+            .Print(Fist, knuckles, [(back, 79f, 101f), (tips, 79f, 101f)])
+            .Print(Fist, knuckles, [(back, 106f, 130f), (tips, 106f, 134f)])
             .FixPair(RightHand, glove, mesh => mesh.Sphere(thumb, 0.033f * physique.Fists, sides: 6))
             .Cover(band, cuff);
     }
@@ -65,8 +73,11 @@ internal sealed partial class Mannequin
             .Cover(collar, trim, (0.785f, upper));
     }
 
-    /// <summary>A band round the torso that stands clear of it: a belt, a sash, the hem of a jacket.</summary>
-    public Mannequin Belt(Dye dye, float from, float to) => Pad(Torso, dye, 0.013f, [(from, 0f, 360f), (to, 0f, 360f)], hasEdge: false);
+    /// <summary>A strip all the way round a loft, standing a little clear of it.</summary>
+    public Mannequin Band(Loft loft, Dye dye, float height, float from, float to) =>
+        Pad(loft, dye, height, [(from, 0f, 360f), (to, 0f, 360f)], hasEdge: false);
+
+    public Mannequin Belt(Dye dye, float from, float to) => Band(Torso, dye, 0.009f, from, to);
 
     /// <summary>A standing collar, open at the front.</summary>
     public Mannequin Collar(Dye outside, Dye lining, float height, float flare)
