@@ -24,16 +24,20 @@ public sealed partial class NavigationAgent
     private Vector3 NextCorner(Vector3 from, Vector3 to, float seconds)
     {
         _untilReplan -= seconds;
-        if ((_untilReplan <= 0 || _corners.Count == 0) && Navigation.MaySearch)
+        if (Navigation.MaySearch && NeedsNewPath(from, to))
         {
             _untilReplan = ReplanInterval;
             Navigation.MaySearch = false;
             Navigation.Area!.Paths.Find(from, to, _corners);
         }
 
-        while (_corners.Count > 1 && Grid!.IsClear(from, _corners[^2]))
+        while (_corners.Count > 1 && (Grid!.CellAt(from) == Grid.CellAt(_corners[^1]) || Grid.IsClear(from, _corners[^2])))
             _corners.RemoveAt(_corners.Count - 1);
 
         return _corners.Count > 0 ? _corners[^1] : from;
     }
+
+    private bool NeedsNewPath(Vector3 from, Vector3 to) =>
+        _corners.Count == 0
+        || (_untilReplan <= 0 && (Vector3.Distance(_corners[0], to) > Radius || !Grid!.IsClear(from, _corners[^1])));
 }

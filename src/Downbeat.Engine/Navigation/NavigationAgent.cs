@@ -4,8 +4,6 @@ namespace Downbeat.Engine;
 public sealed partial class NavigationAgent : Component
 {
     private const float LongestNudge = 1;
-    private const float PartingRate = 8;
-    private const float StandingShare = 0.1f;
 
     private Vector3? _footing;
     private Vector3 _velocity;
@@ -58,10 +56,7 @@ public sealed partial class NavigationAgent : Component
             Transform.Rotation = Rotations.Approach(Transform.Rotation, Rotations.LookingAlong(wanted), TurnRate * seconds);
 
         Move(_velocity * seconds + Crowding() * MathF.Min(PartingRate * seconds, 0.5f));
-
-        // Characters that are not agents, such as the player, are in the way too.
-        if (SceneObject.Find<CharacterMover>() is { IsRunning: true } body)
-            Move(body.WayOutOfOthers().LimitedTo(Speed * seconds));
+        MakeWayForCharacters(seconds);
     }
 
     protected override void OnEnabled() => Navigation.Agents.Add(this);
@@ -83,38 +78,5 @@ public sealed partial class NavigationAgent : Component
         return _footing is { } last && Vector3.Distance(last, position) <= LongestNudge && grid.IsWalkable(grid.CellAt(last))
             ? grid.Slide(last, (position - last).Flat())
             : grid.Nearest(position);
-    }
-
-    /// <summary>The shift that would give this agent its room.</summary>
-    private Vector3 Crowding()
-    {
-        var shift = Vector3.Zero;
-        var fallback = Vector3.UnitX;
-        foreach (var other in Navigation.Agents)
-        {
-            var apart = Transform.Position - other.Transform.Position;
-            float overlap = Radius + other.Radius - apart.Length();
-            if (other == this)
-            {
-                // Two agents on the very same spot part in opposite directions, by their order in the list.
-                fallback = -fallback;
-            }
-            else if (overlap > 0)
-            {
-                var away = apart.Flat().Unit();
-                away = away == Vector3.Zero ? fallback : away;
-
-                // One who stands keeps most of its ground, or late-comers would shove it into what it stopped for.
-                if (_velocity == Vector3.Zero && other._velocity != Vector3.Zero)
-                    overlap *= StandingShare;
-
-                // A walker also sidesteps, or it would push for ever against one who stands right in its way.
-                var aside = Vector3.Cross(Vector3.UnitY, away);
-                bool walksInto = Vector3.Dot(_velocity, away) < 0;
-                shift += (walksInto ? away + aside * MathF.CopySign(1, Vector3.Dot(_velocity, aside)) : away) * overlap;
-            }
-        }
-
-        return shift;
     }
 }

@@ -43,19 +43,11 @@ public sealed partial class CharacterMover : CapsuleCollider
             Velocity = moved / Clock.FrameTime;
     }
 
-    /// <summary>The level shift that would free this body from the other characters that it overlaps.</summary>
-    internal Vector3 WayOutOfOthers()
-    {
-        var shift = Vector3.Zero;
-        var layers = Physics.LayersThatCollideWith(SceneObject.Layer);
-        foreach (var other in Physics.Movers)
-        {
-            if (other != this && layers.Contains(other.SceneObject.Layer) && other.Extent.Touches(Extent))
-                shift += (WorldCentre - other.WorldCentre).Flat().Unit() * MathF.Max(-Gap.Between(Shape, other.Shape).Width, 0);
-        }
-
-        return shift;
-    }
+    /// <summary>The level shift that would free this body from another; zero when they do not collide.</summary>
+    internal Vector3 WayOutOf(CharacterMover other) =>
+        other.Extent.Touches(Extent) && Physics.LayersThatCollideWith(SceneObject.Layer).Contains(other.SceneObject.Layer)
+            ? (WorldCentre - other.WorldCentre).Flat().Unit() * MathF.Max(-Gap.Between(Shape, other.Shape).Width, 0)
+            : Vector3.Zero;
 
     protected override void OnEnabled()
     {

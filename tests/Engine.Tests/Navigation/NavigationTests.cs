@@ -64,6 +64,21 @@ public sealed class NavigationTests : SolidsTest
     }
 
     [Fact]
+    public void ACrowdGetsThroughADoorOneBodyWide()
+    {
+        Box(new(-10.55f, 1f, 3f), new(20f, 2f, 0.2f));
+        Box(new(10.55f, 1f, 3f), new(20f, 2f, 0.2f));
+        NavigationAgent[] crowd = [_agent, .. Enumerable.Range(0, 4).Select(i => At(new(i - 1.5f, 0f, 1f), new NavigationAgent()))];
+        foreach (NavigationAgent agent in crowd)
+        {
+            agent.SceneObject.Add<CharacterMover>().SceneObject.Layer = 9;
+            agent.Destination = new Vector3(0f, 0f, 9f);
+        }
+
+        RunUntil(() => crowd.All(agent => agent.Transform.Position.Z > 4f), 8f);
+    }
+
+    [Fact]
     public void AgentsPartAndPassOneAnother()
     {
         NavigationAgent twin = At(Vector3.Zero, new NavigationAgent());

@@ -10,7 +10,7 @@ public static class YardShots
         world.Open(PracticeYard.Name, 1f).Film(new Vector3(1.3f, 1.35f, 2.9f), new Vector3(0f, 0.98f, 0f), 40f).Run(0.1f);
 
     public static void Overview(World world) =>
-        world.Open(PracticeYard.Name, 1f).Film(new Vector3(11f, 5.5f, -9.5f), new Vector3(-3.5f, 2f, 5f), 60f).Run(0.1f);
+        world.Open(PracticeYard.Name, 1f).Film(new Vector3(5f, 4.2f, -10.5f), new Vector3(-2.5f, 2.2f, 5f), 58f).Run(0.1f);
 
     public static void Running(World world) => Push(world, new Vector3(0f, 0f, -4f), new Vector2(0.3f, 1f));
 
