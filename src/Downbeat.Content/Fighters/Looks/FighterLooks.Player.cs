@@ -7,10 +7,10 @@ public static partial class FighterLooks
     /// <summary>A white track jacket with a level meter on its back, swept hair, headphones and glowing gloves.</summary>
     public static FighterLook Player { get; } = new("Player", 0x7FE8FF, new Physique { Fists = 1.15f, Waist = 1.05f, Shins = 1.05f }, body =>
     {
-        (Dye white, Dye navy, Dye blue, Dye skin) = (0xF2F7FF, 0x182552, 0x24377E, 0xC98A62);
+        (Dye white, Dye navy, Dye ice, Dye skin) = (0xF2F7FF, 0x182552, 0xA8D8F8, 0xC98A62);
         (Dye cyan, Dye glove) = (Dye.Neon(0x19E3FF, 1.6f), Dye.Neon(0x08B4F0, 0.9f));
         return body
-            .Cover(body.Torso, blue, (1.04f, white))
+            .Cover(body.Torso, ice, (1.04f, white))
             .Belt(navy, 1.02f, 1.065f)
             .Print(body.Torso, navy, [(1.065f, -12f, 12f), (1.3f, -13f, 13f), (1.515f, -30f, 30f)])
             .Print(body.Torso, cyan, [(1.065f, 12f, 17f), (1.3f, 13f, 17f), (1.49f, 28f, 33f)])
@@ -23,9 +23,9 @@ public static partial class FighterLooks
             .Arms(white, (0.35f, navy), (0.39f, skin))
             .Print(body.Arm, cyan, [(0.01f, 90f, 116f), (0.24f, 90f, 120f)])
             .Gloves(glove, Dye.Neon(0xC8FBFF, 2f), navy)
-            .Legs(blue, (0.7f, navy))
-            .Print(body.Leg, white, [(0.04f, 72f, 108f), (0.7f, 72f, 108f)])
-            .Print(body.Leg, cyan, [(0.1f, 108f, 120f), (0.43f, 108f, 122f), (0.58f, 150f, 168f), (0.7f, 170f, 190f)])
+            .Legs(ice, (0.62f, navy))
+            .Print(body.Leg, navy, [(-0.06f, 72f, 108f), (0.64f, 72f, 108f)])
+            .Print(body.Leg, cyan, [(0.04f, 85f, 95f), (0.73f, 83f, 97f)], layer: 2)
             .Sneakers(white, 0x12B4F0, white, cyan)
             .Face(skin)
             .Features(skin, 0x6B3526)

@@ -20,6 +20,9 @@ internal sealed class Loft(Skinning skinning, params Section[] sections)
     /// <summary>Modelled on the right, and built on both sides.</summary>
     public bool IsPaired { get; init; }
 
+    /// <summary>Meets other lofts at the pelvis, where they are all shaded as one surface.</summary>
+    public bool JoinsPelvis { get; init; }
+
     public Skinning Skinning => skinning;
 
     public int LastStation => sections.Length - 1;

@@ -24,7 +24,7 @@ internal sealed partial class Mannequin
         new Section(1.39f, 0.198f, 0.13f, 0.122f) * physique.Chest,
         new Section(1.47f, 0.195f, 0.098f, 0.108f) * physique.Chest,
         new Section(1.515f, 0.15f, 0.066f, 0.082f) * physique.Chest,
-        new Section(1.56f, 0.045f, 0.035f, 0.05f) * physique.Neck) { Sides = 16, Squareness = 2.3f };
+        new Section(1.56f, 0.045f, 0.035f, 0.05f) * physique.Neck) { Sides = 16, Squareness = 2.3f, JoinsPelvis = true };
 
     public Loft Throat { get; } = new(Neck, new Section(1.5f, 0.06f) * physique.Neck, new Section(1.65f, 0.05f) * physique.Neck)
     {
@@ -83,5 +83,8 @@ internal sealed partial class Mannequin
         new(skinning, sections) { Origin = Shoulder, Axis = ArmAxis, Sides = 8, IsPaired = true };
 
     public static Loft OnLeg(Skinning skinning, params Section[] sections) =>
-        new(skinning, sections) { Origin = Skeleton.RestPosition(RightUpperLeg), Axis = Vectors.Down, Sides = 10, IsPaired = true };
+        new(skinning, sections)
+        {
+            Origin = Skeleton.RestPosition(RightUpperLeg), Axis = Vectors.Down, Sides = 10, IsPaired = true, JoinsPelvis = true,
+        };
 }

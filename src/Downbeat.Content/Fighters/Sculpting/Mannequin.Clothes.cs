@@ -23,7 +23,7 @@ internal sealed partial class Mannequin
         new Section(0.19f, 0.05f, 0.046f, 0f, 0.04f),
         new Section(0.218f, 0f, 0f, 0f, 0.04f))
     {
-        Origin = UnderAnkle, Axis = Vectors.Forward, Front = Vectors.Up, Squareness = 2.5f, IsPaired = true,
+        Origin = UnderAnkle, Axis = Vectors.Forward, Front = Vectors.Up, Sides = 8, Squareness = 2.5f, IsPaired = true,
     };
 
     public Mannequin Face(Dye skin) => Cover(Throat, skin).Cover(Skull, skin);
@@ -49,8 +49,8 @@ internal sealed partial class Mannequin
             + (ArmAxis * 0.058f + palmward * 0.026f + Vectors.Forward * 0.05f) * physique.Fists;
         Loft band = OnArm(
             RightLowerArm,
-            new Section(Wrist - 0.075f, 0.04f) * physique.Forearms,
-            new Section(Wrist - 0.07f, 0.058f) * physique.Forearms,
+            new Section(Wrist - 0.095f, 0.04f) * physique.Forearms,
+            new Section(Wrist - 0.065f, 0.056f) * physique.Forearms,
             new Section(Wrist + 0.005f, 0.046f) * physique.Forearms);
         (float back, float tips) = (Wrist + 0.05f * physique.Fists, Wrist + 0.124f * physique.Fists);
         return Cover(Fist, glove)

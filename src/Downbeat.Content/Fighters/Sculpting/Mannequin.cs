@@ -67,7 +67,7 @@ internal sealed partial class Mannequin(Physique physique)
         Row[] rows = [.. AtEverySection(outline)];
         int columns = Math.Max(1, (int)MathF.Ceiling(rows.Max(row => row.To - row.From) / 360f * loft.Sides - 0.01f));
         int edge = hasEdge ? 1 : 0;
-        var patch = new Patch(loft.Skinning, dye, columns + 2 * edge);
+        var patch = new Patch(loft, dye, columns + 2 * edge);
         for (int line = -edge; line < rows.Length + edge; line++)
         {
             for (int column = -edge; column <= columns + edge; column++)

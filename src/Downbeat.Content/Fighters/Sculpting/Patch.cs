@@ -1,8 +1,12 @@
 namespace Downbeat.Content;
 
 /// <summary>A grid of vertices in one dye, gathered row by row.</summary>
-internal sealed class Patch(Skinning skinning, Dye dye, int columns)
+internal sealed class Patch(Loft loft, Dye dye, int columns)
 {
+    private static readonly Vector3 PelvisCentre = new(0f, 0.97f, 0f);
+    private static readonly Vector3 PelvisRadii = new(0.19f, 0.4f, 0.12f);
+    private static readonly Curve PelvisShareByHeight = new((0.68f, 0f), (0.84f, 1f), (1.04f, 1f), (1.12f, 0f));
+
     private readonly List<Vertex> _vertices = [];
 
     public void Add(Vector3 position, Vector3 normal) =>
@@ -21,10 +25,17 @@ internal sealed class Patch(Skinning skinning, Dye dye, int columns)
             AddTriangle(triangles, below - 1, corner, below);
         }
 
-        return new Mesh([.. _vertices], [.. triangles])
+        return new Mesh([.. loft.JoinsPelvis ? _vertices.Select(ShadedAsPelvis) : _vertices], [.. triangles])
         {
-            Skin = [.. _vertices.Select(vertex => skinning.WeightAt(vertex.Position, isMirrored))],
+            Skin = [.. _vertices.Select(vertex => loft.Skinning.WeightAt(vertex.Position, isMirrored))],
         };
+    }
+
+    /// <summary>Without this the light draws a seam where the thighs leave the torso.</summary>
+    private static Vertex ShadedAsPelvis(Vertex vertex)
+    {
+        Vector3 rounded = ((vertex.Position - PelvisCentre) / (PelvisRadii * PelvisRadii)).Unit();
+        return vertex with { Normal = Vector3.Lerp(vertex.Normal, rounded, PelvisShareByHeight.ValueAt(vertex.Position.Y)).Unit() };
     }
 
     /// <summary>Winds it to face the way its normals do, and leaves it out where the grid has closed to a point.</summary>
