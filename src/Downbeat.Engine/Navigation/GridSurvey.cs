@@ -1,6 +1,8 @@
 namespace Downbeat.Engine;
 
-/// <summary>Fills a grid by walking outwards from one spot, so that only ground which can be reached on foot is walkable.</summary>
+/// <summary>
+/// Fills a grid by walking outwards from one spot, so that only ground which can be reached on foot is walkable.
+/// </summary>
 internal sealed class GridSurvey(PhysicsSpace physics, LayerMask scenery)
 {
     private const float BodyRadius = 0.4f;

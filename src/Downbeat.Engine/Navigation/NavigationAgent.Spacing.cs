@@ -5,7 +5,9 @@ public sealed partial class NavigationAgent
     private const float PartingRate = 8;
     private const float StandingShare = 0.1f;
 
-    /// <summary>Keeps out of bodies that are not agents. Between agents so firm a rule would jam a crowd in a narrow place.</summary>
+    /// <summary>
+    /// Keeps out of bodies that are not agents. Between agents so firm a rule would jam a crowd in a narrow place.
+    /// </summary>
     private void MakeWayForCharacters(float seconds)
     {
         if (SceneObject.Find<CharacterMover>() is not { IsRunning: true } body)

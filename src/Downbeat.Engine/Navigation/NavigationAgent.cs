@@ -1,6 +1,8 @@
 namespace Downbeat.Engine;
 
-/// <summary>Keeps its object on the walkable area and apart from other agents, and walks it round obstacles to a destination.</summary>
+/// <summary>
+/// Keeps its object on the walkable area and apart from other agents, and walks it round obstacles to a destination.
+/// </summary>
 public sealed partial class NavigationAgent : Component
 {
     private const float LongestNudge = 1;
@@ -44,7 +46,9 @@ public sealed partial class NavigationAgent : Component
         Transform.Position = to;
     }
 
-    /// <summary>A ray cast along the area: true when the straight way to a point, or to the ground nearest it, is obstructed.</summary>
+    /// <summary>
+    /// A ray cast along the area: true when the straight way to a point, or to the ground nearest it, is obstructed.
+    /// </summary>
     public bool IsObstructed(Vector3 target) =>
         FindFooting() is { } from && Grid!.Nearest(target) is { } to && !Grid.IsClear(from, to);
 

@@ -1,6 +1,8 @@
 namespace Downbeat.Engine;
 
-/// <summary>A best-first search over a grid, with the result pulled straight. It keeps its working memory between searches.</summary>
+/// <summary>
+/// A best-first search over a grid, with the result pulled straight. It keeps its working memory between searches.
+/// </summary>
 internal sealed class PathFinder(WalkableGrid grid)
 {
     // Overrating the way that is left visits far fewer cells; pulling the path straight hides the small detours.
@@ -10,7 +12,9 @@ internal sealed class PathFinder(WalkableGrid grid)
     private readonly Visit[] _visits = new Visit[grid.Count];
     private int _search;
 
-    /// <summary>Lists the corners between two walkable points, the goal first and the next corner last. Empty without a way.</summary>
+    /// <summary>
+    /// Lists the corners between two walkable points, the goal first and the next corner last. Empty without a way.
+    /// </summary>
     public void Find(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();

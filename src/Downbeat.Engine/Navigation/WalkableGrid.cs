@@ -51,7 +51,9 @@ internal sealed class WalkableGrid
         return point with { Y = _heights[cell] + alongX + alongZ };
     }
 
-    /// <summary>The point itself when it is over a walkable cell, else the middle of the nearest one; none when there is none.</summary>
+    /// <summary>
+    /// The point itself when it is over a walkable cell, else the middle of the nearest one; none when there is none.
+    /// </summary>
     public Vector3? Nearest(Vector3 point)
     {
         int middle = CellAt(point);

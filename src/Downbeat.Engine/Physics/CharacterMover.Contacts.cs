@@ -11,7 +11,9 @@ public sealed partial class CharacterMover
 
     private ReadOnlySpan<Piece> Nearby => CollectionsMarshal.AsSpan(_nearby);
 
-    /// <summary>Goes straight until something is touched. Characters only block level motion, so nobody stands on a head.</summary>
+    /// <summary>
+    /// Goes straight until something is touched. Characters only block level motion, so nobody stands on a head.
+    /// </summary>
     private Convex Advance(in Convex body, Vector3 direction, float length, out HitRecord? contact)
     {
         contact = null;
@@ -48,7 +50,9 @@ public sealed partial class CharacterMover
         return body;
     }
 
-    /// <summary>Leaves whatever the body was put into: scenery at once, other characters gradually and never through a wall.</summary>
+    /// <summary>
+    /// Leaves whatever the body was put into: scenery at once, other characters gradually and never through a wall.
+    /// </summary>
     private Convex Untangle(Convex body)
     {
         foreach (ref readonly var piece in Nearby)

@@ -1,6 +1,8 @@
 namespace Downbeat.Engine;
 
-/// <summary>An upright capsule that moves its object: it slides along walls, climbs steps and slopes, and stops at other characters.</summary>
+/// <summary>
+/// An upright capsule that moves its object: it slides along walls, climbs steps and slopes, and stops at other characters.
+/// </summary>
 public sealed partial class CharacterMover : CapsuleCollider
 {
     private const float LongestStride = 0.25f;
@@ -19,7 +21,9 @@ public sealed partial class CharacterMover : CapsuleCollider
     /// <summary>What the last move achieved, per second of its frame.</summary>
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>Moves as far as the surroundings allow. Gravity is the caller's to add. A disabled mover stays where it is.</summary>
+    /// <summary>
+    /// Moves as far as the surroundings allow. Gravity is the caller's to add. A disabled mover stays where it is.
+    /// </summary>
     public void Move(Vector3 displacement)
     {
         if (!IsRunning)
@@ -99,7 +103,7 @@ public sealed partial class CharacterMover : CapsuleCollider
             // Between two steep faces the only way down is along their crease.
             var fall = Vectors.Down * (depth - hit.Distance);
             var crease = Vector3.Cross(lastNormal, hit.Normal).Unit();
-            var rest = crease == Vector3.Zero ? fall - hit.Normal * Vector3.Dot(fall, hit.Normal) : crease * Vector3.Dot(fall, crease);
+            var rest = crease == Vector3.Zero ? fall.OnPlane(hit.Normal) : crease * Vector3.Dot(fall, crease);
             lastNormal = hit.Normal;
             depth = rest.Length();
             direction = rest.Unit();

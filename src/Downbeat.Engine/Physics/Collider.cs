@@ -1,6 +1,8 @@
 namespace Downbeat.Engine;
 
-/// <summary>A shape that queries, movers and triggers can meet. It is on its object's layer, and costs nothing while disabled.</summary>
+/// <summary>
+/// A shape that queries, movers and triggers can meet. It is on its object's layer, and costs nothing while disabled.
+/// </summary>
 public abstract class Collider : Component
 {
     private int _placedAt;
@@ -21,7 +23,9 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>The collider's point nearest to a position; the position itself when it is inside. Works while disabled.</summary>
+    /// <summary>
+    /// The collider's point nearest to a position; the position itself when it is inside. Works while disabled.
+    /// </summary>
     public Vector3 ClosestPointTo(Vector3 position)
     {
         var probe = Convex.Sphere(position, 0);
@@ -35,7 +39,9 @@ public abstract class Collider : Component
         return nearest.Width > 0 ? nearest.Point : position;
     }
 
-    /// <summary>Adds the convex parts that may touch a region. Reading <see cref="Extent"/> first brings them up to date.</summary>
+    /// <summary>
+    /// Adds the convex parts that may touch a region. Reading <see cref="Extent"/> first brings them up to date.
+    /// </summary>
     internal abstract void Collect(in Extent region, List<Piece> pieces);
 
     /// <summary>Works out the world-space shape and returns its extent.</summary>

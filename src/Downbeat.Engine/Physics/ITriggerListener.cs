@@ -1,6 +1,8 @@
 namespace Downbeat.Engine;
 
-/// <summary>A component beside a trigger collider that is told, in the physics step, of solid colliders coming and going.</summary>
+/// <summary>
+/// A component beside a trigger collider that is told, in the physics step, of solid colliders coming and going.
+/// </summary>
 public interface ITriggerListener
 {
     void OnTriggerEntered(Collider other);

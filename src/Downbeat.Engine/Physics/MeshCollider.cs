@@ -1,6 +1,8 @@
 namespace Downbeat.Engine;
 
-/// <summary>The triangles of a mesh, solid from both sides. Every query near it scans them all, so keep the mesh coarse.</summary>
+/// <summary>
+/// The triangles of a mesh, solid from both sides. Every query near it scans them all, so keep the mesh coarse.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     private readonly List<Convex> _triangles = [];

@@ -25,7 +25,8 @@ public sealed partial class PhysicsSpace
         bool withTriggers = false) =>
         Cast(Convex.Box(centre, halfSize, rotation), direction, length, layers, withTriggers, out hit);
 
-    private bool Cast(in Convex shape, Vector3 direction, float length, LayerMask layers, bool withTriggers, out HitRecord nearest)
+    private bool Cast(
+        in Convex shape, Vector3 direction, float length, LayerMask layers, bool withTriggers, out HitRecord nearest)
     {
         nearest = default;
         if (direction.LengthSquared() < 1e-12f)
@@ -34,11 +35,13 @@ public sealed partial class PhysicsSpace
         direction = Vector3.Normalize(direction);
         bool isRay = shape.Radius == 0 && shape.A == Vector3.Zero;
         bool found = false;
-        foreach (ref readonly var piece in PiecesNear(shape.Extent.Swept(direction * length).Grown(CastMargin), layers, withTriggers))
+        var path = shape.Extent.Swept(direction * length).Grown(CastMargin);
+        foreach (ref readonly var piece in PiecesNear(path, layers, withTriggers))
         {
             bool hits = isRay
                 ? Sweeps.Ray(shape.Centre, direction, length, piece, out var hit)
-                : Sweeps.Shape(shape, direction, length, piece, out hit) && (hit.Distance > 0 || !Gap.Overlap(shape, piece.Shape));
+                : Sweeps.Shape(shape, direction, length, piece, out hit)
+                    && (hit.Distance > 0 || !Gap.Overlap(shape, piece.Shape));
             if (hits)
             {
                 found = true;

@@ -11,11 +11,13 @@ public sealed partial class PhysicsSpace
     public bool OverlapsBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask layers) =>
         Overlaps(Convex.Box(centre, halfSize, rotation), layers);
 
-    public void CollidersInSphere(Vector3 centre, float radius, LayerMask layers, List<Collider> found, bool withTriggers = false) =>
+    public void CollidersInSphere(
+        Vector3 centre, float radius, LayerMask layers, List<Collider> found, bool withTriggers = false) =>
         CollidersIn(Convex.Sphere(centre, radius), layers, withTriggers, found);
 
     public void CollidersInBox(
-        Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask layers, List<Collider> found, bool withTriggers = false) =>
+        Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask layers,
+        List<Collider> found, bool withTriggers = false) =>
         CollidersIn(Convex.Box(centre, halfSize, rotation), layers, withTriggers, found);
 
     private bool Overlaps(in Convex shape, LayerMask layers)

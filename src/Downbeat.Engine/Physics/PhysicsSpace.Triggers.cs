@@ -29,7 +29,8 @@ public sealed partial class PhysicsSpace
         _contacts.Clear();
         foreach (var collider in _colliders)
         {
-            if (collider is ConvexCollider { IsTrigger: true } trigger && trigger.SceneObject.Find<ITriggerListener>() is { } listener)
+            if (collider is ConvexCollider { IsTrigger: true } trigger
+                && trigger.SceneObject.Find<ITriggerListener>() is { } listener)
             {
                 CollidersIn(trigger.Shape, LayersThatCollideWith(trigger.SceneObject.Layer), withTriggers: false, _inside);
                 foreach (var other in _inside)

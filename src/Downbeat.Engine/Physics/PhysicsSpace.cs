@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Downbeat.Engine;
 
-/// <summary>The world's enabled colliders, which layers meet, and the queries against them. Nothing here simulates bodies.</summary>
+/// <summary>
+/// The world's enabled colliders, which layers meet, and the queries against them. Nothing here simulates bodies.
+/// </summary>
 public sealed partial class PhysicsSpace
 {
     public const int LayerCount = 32;
@@ -33,7 +35,9 @@ public sealed partial class PhysicsSpace
         pieces.Clear();
         foreach (var collider in CollectionsMarshal.AsSpan(_colliders))
         {
-            if (layers.Contains(collider.SceneObject.Layer) && (withTriggers || !collider.IsTrigger) && collider.Extent.Touches(region))
+            if (layers.Contains(collider.SceneObject.Layer)
+                && (withTriggers || !collider.IsTrigger)
+                && collider.Extent.Touches(region))
                 collider.Collect(region, pieces);
         }
     }

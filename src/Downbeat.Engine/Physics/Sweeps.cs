@@ -52,7 +52,7 @@ internal static class Sweeps
             ? EnterTriangle(origin - shape.Centre, direction, shape)
             : EnterBox(origin - shape.Centre, direction, shape);
         bool hits = distance >= 0 && distance <= length;
-        hit = hits ? new HitRecord(origin + direction * distance, Vector3.Normalize(normal), distance, obstacle.Collider) : default;
+        hit = hits ? new HitRecord(origin + direction * distance, normal, distance, obstacle.Collider) : default;
         return hits;
     }
 
@@ -78,7 +78,7 @@ internal static class Sweeps
             if (near > entry)
             {
                 entry = near;
-                normal = -side * axis;
+                normal = -side * axis / MathF.Sqrt(face);
             }
         }
 
@@ -100,6 +100,6 @@ internal static class Sweeps
         bool inside = Vector3.Dot(Vector3.Cross(triangle.B - triangle.A, point - triangle.A), normal) >= slack
             && Vector3.Dot(Vector3.Cross(triangle.C - triangle.B, point - triangle.B), normal) >= slack
             && Vector3.Dot(Vector3.Cross(triangle.A - triangle.C, point - triangle.C), normal) >= slack;
-        return (inside ? distance : -1, rate < 0 ? normal : -normal);
+        return (inside ? distance : -1, Vector3.Normalize(rate < 0 ? normal : -normal));
     }
 }

@@ -1,6 +1,8 @@
 namespace Downbeat.Engine;
 
-/// <summary>Ground from a grid of heights, painted with texture layers. It spreads along +x and +z from its object, unturned.</summary>
+/// <summary>
+/// Ground from a grid of heights, painted with texture layers. It spreads along +x and +z from its object, unturned.
+/// </summary>
 public sealed class Terrain : Collider
 {
     private Vector3 _corner;

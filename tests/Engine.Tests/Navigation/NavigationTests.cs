@@ -68,7 +68,8 @@ public sealed class NavigationTests : SolidsTest
     {
         Box(new(-10.55f, 1f, 3f), new(20f, 2f, 0.2f));
         Box(new(10.55f, 1f, 3f), new(20f, 2f, 0.2f));
-        NavigationAgent[] crowd = [_agent, .. Enumerable.Range(0, 4).Select(i => At(new(i - 1.5f, 0f, 1f), new NavigationAgent()))];
+        NavigationAgent[] crowd =
+            [_agent, .. Enumerable.Range(0, 4).Select(i => At(new(i - 1.5f, 0f, 1f), new NavigationAgent()))];
         foreach (NavigationAgent agent in crowd)
         {
             agent.SceneObject.Add<CharacterMover>().SceneObject.Layer = 9;

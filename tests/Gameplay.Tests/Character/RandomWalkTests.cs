@@ -41,7 +41,8 @@ public sealed class RandomWalkTests : YardTest
         Pad.ReleaseAll();
         Pad.LeftStick.Move(random.InUnitCircle() * 2f);
         Pad.RightStick.Move(random.InUnitCircle() * random.Integer(0, 2));
-        GamepadButton[] buttons = [GamepadButton.East, GamepadButton.RightTrigger, GamepadButton.LeftShoulder, GamepadButton.North];
+        GamepadButton[] buttons =
+            [GamepadButton.East, GamepadButton.RightTrigger, GamepadButton.LeftShoulder, GamepadButton.North];
         Pad[buttons[random.Integer(0, buttons.Length)]].Press();
     }
 

@@ -26,7 +26,8 @@ public static partial class PracticeYard
 
         for (int side = 0; side < 4; side++)
         {
-            SceneObject wall = Block(yard, "Wall", new(-Reach - 1f, 0f, Reach), new(Reach + 1f, WallHeight, Reach + 1f), Concrete);
+            SceneObject wall =
+                Block(yard, "Wall", new(-Reach - 1f, 0f, Reach), new(Reach + 1f, WallHeight, Reach + 1f), Concrete);
             wall.Transform.Rotation = Rotations.Yaw(90f * side);
 
             // Keeps in whoever jumps from the tower.
@@ -64,7 +65,8 @@ public static partial class PracticeYard
     {
         (Vector3 centre, Vector3 size) = ((min + max) / 2f, max - min);
         Vector3[] rim = [min with { Y = max.Y }, max with { Z = min.Z }, max, max with { X = min.X }];
-        MeshBuilder mesh = new MeshBuilder().Paint(finish.Foot, finish.Top).Box(centre, size, bevel: 0.02f).Paint(finish.Trim, 2f);
+        MeshBuilder mesh = new MeshBuilder().Paint(finish.Foot, finish.Top).Box(centre, size, bevel: 0.02f)
+            .Paint(finish.Trim, 2f);
         for (int i = 0; i < rim.Length; i++)
             mesh.Tube([rim[i], rim[(i + 1) % rim.Length]], size.Y < 1.5f ? TrimRadius / 2f : TrimRadius, sides: 4);
 

@@ -62,12 +62,14 @@ public static partial class PracticeYard
             float left = bay % 10 * 4f - Reach;
             mesh.At(Vector3.Zero, bay / 10 * 90f, wall =>
             {
-                wall.Paint(Ink, Concrete.Foot).Box(new Vector3(left, WallHeight / 2f, Reach), new Vector3(0.5f, WallHeight + 0.5f, 0.2f));
+                wall.Paint(Ink, Concrete.Foot)
+                    .Box(new Vector3(left, WallHeight / 2f, Reach), new Vector3(0.5f, WallHeight + 0.5f, 0.2f));
                 for (int bar = 0; bar < 7; bar++)
                 {
                     float height = 1.1f + 0.8f * MathF.Sin(bay * 2.3f + bar * 1.1f);
                     wall.Paint(Color.Hex(0x5B3BD6), bay % 2 == 0 ? Cyan : Pink, 1.2f)
-                        .Panel(new Vector3(left + 0.8f + bar * 0.4f, 0.6f + height / 2f, Reach - 0.02f), new Vector2(0.2f, height));
+                        .Panel(new Vector3(left + 0.8f + bar * 0.4f, 0.6f + height / 2f, Reach - 0.02f),
+                            new Vector2(0.2f, height));
                 }
             });
         }

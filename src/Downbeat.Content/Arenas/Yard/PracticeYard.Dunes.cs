@@ -50,8 +50,10 @@ public static partial class PracticeYard
         const int Row = DuneCells + 1;
         return new Mesh(
             [.. Grid(Row).Select(at => Corner(at.X, at.Z))],
-            [.. Grid(DuneCells).Select(at => at.X * Row + at.Z).SelectMany(i => new[] { i, i + 1, i + Row + 1, i, i + Row + 1, i + Row })]);
+            [.. Grid(DuneCells).Select(at => at.X * Row + at.Z)
+                .SelectMany(i => new[] { i, i + 1, i + Row + 1, i, i + Row + 1, i + Row })]);
     }
 
-    private static IEnumerable<(int X, int Z)> Grid(int side) => Enumerable.Range(0, side * side).Select(i => (i / side, i % side));
+    private static IEnumerable<(int X, int Z)> Grid(int side) =>
+        Enumerable.Range(0, side * side).Select(i => (i / side, i % side));
 }

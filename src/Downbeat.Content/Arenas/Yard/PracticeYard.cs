@@ -1,6 +1,8 @@
 namespace Downbeat.Content;
 
-/// <summary>A walled court at dusk: an open floor for fights, and round it everything that a body can walk on or fall off.</summary>
+/// <summary>
+/// A walled court at dusk: an open floor for fights, and round it everything that a body can walk on or fall off.
+/// </summary>
 public static partial class PracticeYard
 {
     public const string Name = "PracticeYard";

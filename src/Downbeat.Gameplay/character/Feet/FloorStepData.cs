@@ -39,7 +39,8 @@ public sealed class FloorStepData
     private string StrongestLayer(Terrain ground, Vector3 foot)
     {
         Vector3 origin = foot + Vectors.Up * ProbeLift;
-        if (ground.Layers.Count == 0 || !World.Current.Physics.CastRay(origin, Vectors.Down, ProbeLength, stepEffects.GroundLayer, out _))
+        if (ground.Layers.Count == 0
+            || !World.Current.Physics.CastRay(origin, Vectors.Down, ProbeLength, stepEffects.GroundLayer, out _))
             return "";
 
         float[,,] weights = ground.AlphaMap;

@@ -94,7 +94,8 @@ public sealed class FootIK : Component, IIkListener
         Vector3 ankle = animator.Bone(foot).Position;
         float sole = ankle.Y - footOffset;
         Vector3 origin = ankle + Vectors.Up * footRayHeight / 2f;
-        return World.Current.Physics.CastSphere(origin, ProbeRadius, Vectors.Down, footRayHeight + footOffset, groundLayer, out var hit)
+        float length = footRayHeight + footOffset;
+        return World.Current.Physics.CastSphere(origin, ProbeRadius, Vectors.Down, length, groundLayer, out HitRecord hit)
             ? new Footing(hit, hit.Point.Y, hit.Point.Y > sole ? 1f : animator.GetFloat(curve))
             : new Footing(null, sole, animator.GetFloat(curve));
     }

@@ -1,6 +1,8 @@
 namespace Zelk_ThirdPerson;
 
-/// <summary>Turns a drag that began on its panel into camera input. It runs after the poll, and replaces it only during a drag.</summary>
+/// <summary>
+/// Turns a drag that began on its panel into camera input. It runs after the poll, and replaces it only during a drag.
+/// </summary>
 public sealed class MobileCameraInputController : Component
 {
     private const int NoTouch = -1;

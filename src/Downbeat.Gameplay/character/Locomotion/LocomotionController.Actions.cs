@@ -11,7 +11,9 @@ public sealed partial class LocomotionController
     public bool playQuickTurnAnimation = true;
     public float QuickTurnThreshhold = -0.01f;
 
-    /// <summary>In seconds. An action's fade is a share of the current state, and a share of a long idle would swallow it.</summary>
+    /// <summary>
+    /// In seconds. An action's fade is a share of the current state, and a share of a long idle would swallow it.
+    /// </summary>
     public float longestActionFade = float.PositiveInfinity;
     public bool turnBack;
     public Quaternion velocityRotation;
@@ -82,7 +84,8 @@ public sealed partial class LocomotionController
         if (MathF.Abs(angle) <= QuickTurnAngle || MoveAmount <= QuickTurnThreshhold || IdleType >= UprightStance)
             return false;
 
-        bool hasGroundAhead = Physics.CastRay(Ankles + forward * (0.3f + MoveAmount / 1.5f), Vectors.Down, 0.3f, LayerMask.All, out _);
+        Vector3 ahead = Ankles + forward * (0.3f + MoveAmount / 1.5f);
+        bool hasGroundAhead = Physics.CastRay(ahead, Vectors.Down, 0.3f, LayerMask.All, out _);
         if (!hasGroundAhead || Physics.CastRay(Ankles, forward, 0.6f, LayerMask.All, out _))
             return false;
 

@@ -86,7 +86,11 @@ public sealed partial class LocomotionController
             CheckGround();
         jumpMaxPosY = MathF.Max(jumpMaxPosY, Transform.Position.Y);
         if (moveDir != Vector3.Zero && !playerController.PreventRotation)
-            TurnTowards(useMultiDirectionalAnimation ? targetRotation : Rotations.LookingAlong(moveDir), BaseTurnRate * rotationSpeed);
+        {
+            Quaternion facing = useMultiDirectionalAnimation ? targetRotation : Rotations.LookingAlong(moveDir);
+            TurnTowards(facing, BaseTurnRate * rotationSpeed);
+        }
+
         return flight;
     }
 }

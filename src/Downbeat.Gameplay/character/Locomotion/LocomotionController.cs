@@ -1,6 +1,8 @@
 namespace Zelk_ThirdPerson;
 
-/// <summary>The player's body and default system: it walks, runs, turns, falls and lands, and hands control to other systems.</summary>
+/// <summary>
+/// The player's body and default system: it walks, runs, turns, falls and lands, and hands control to other systems.
+/// </summary>
 public sealed partial class LocomotionController : SystemBase, ICharacter, IRootMotionListener, IIkListener
 {
     private const float HandOverEase = 0.15f;
@@ -68,7 +70,8 @@ public sealed partial class LocomotionController : SystemBase, ICharacter, IRoot
 
     public void OnIkPass()
     {
-        float hipsToHead = Vector3.Distance(animator.Bone(HumanBodyBone.Hips).Position, animator.Bone(HumanBodyBone.Head).Position);
+        float hipsToHead =
+            Vector3.Distance(animator.Bone(HumanBodyBone.Hips).Position, animator.Bone(HumanBodyBone.Head).Position);
         animator.LookAtPosition = View.Position + View.Forward * LookAhead + Vectors.Up * hipsToHead;
     }
 
