@@ -50,6 +50,9 @@ public sealed class AudioClip : Asset
         return new AudioClip(name, () => file.Value.Format, buffer => file.Value.DecodeInto(buffer), staysDecoded: false);
     }
 
+    /// <summary>Opens the clip's file on a worker, so that its first playing holds up no frame.</summary>
+    public void Prepare() => World.Current.Workers.Run(() => _format.Value);
+
     /// <summary>Starts decoding on a worker, unless the samples are already held.</summary>
     public ClipSamples HoldSamples()
     {

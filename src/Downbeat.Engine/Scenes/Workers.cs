@@ -9,7 +9,7 @@ public sealed class Workers
     public Action<Action> Dispatch { get; set; } = work => work();
 
     /// <summary>For a host that runs in real time.</summary>
-    public void UseThreads() => Dispatch = work => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+    public void UseThreads() => Dispatch = work => Task.Run(work);
 
     public Task<T> Run<T>(Func<T> work)
     {

@@ -32,7 +32,7 @@ internal static class TrackPanel
         services.Add<MobileSongPicker>();
         services.Add(new SongPicker { pickSongButton = add, removeSongButton = remove });
         services.Add(new FileBrowser(parent));
-        NowPlaying.Add(body, Place.TopLeft(0, 0, SideWidth, 378), list, remove);
+        NowPlaying.Add(body, Place.TopLeft(0, 0, SideWidth, 371), list, remove);
         return (list, dialog.Root);
     }
 
@@ -45,7 +45,7 @@ internal static class TrackPanel
             Normal = Color.Hex(0xE4E0FF),
             Highlight = Theme.Cyan,
             Check = MarkSprites.Ticked(Theme.Red),
-            UnCheck = new Collage((new Icon(Icons.Lock) { Fill = Theme.Muted.WithAlpha(0.35f) }, Place.Inset(4))),
+            UnCheck = new Collage((new Icon(Icons.Headphones) { Fill = Theme.Muted.WithAlpha(0.35f) }, Place.Inset(4))),
         });
         tile.AsButton(handler.OnClickBtn);
 

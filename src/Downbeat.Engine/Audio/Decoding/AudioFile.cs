@@ -2,11 +2,14 @@ using System.Collections.Concurrent;
 
 namespace Downbeat.Engine;
 
-/// <summary>A file that has been found to decode, with its format. It keeps neither samples nor a handle.</summary>
-internal sealed record AudioFile(string Path, Codec Codec, AudioFormat Format)
+/// <summary>A file that has been found to decode. It keeps no handle, and of its samples only the opening ones.</summary>
+internal sealed record AudioFile(string Path, Codec Codec, AudioFormat Format, float[] Opening)
 {
     private const int SamplesPerBlock = 4_096;
     private const float Headroom = 2f;
+
+    // Played while the decoder starts up, which for an external one takes longer than a player will wait.
+    private const int OpeningSamples = 32_768;
 
     // A list of songs is opened again with every scene, and some formats take a pass over the file to measure.
     private static readonly ConcurrentDictionary<(string Path, long Length, DateTime Written), AudioFile> Known = new();
@@ -22,9 +25,19 @@ internal sealed record AudioFile(string Path, Codec Codec, AudioFormat Format)
     /// <summary>Decodes into the buffer block by block, until the file ends or the buffer is abandoned.</summary>
     public void DecodeInto(SampleBuffer buffer)
     {
+        buffer.Publish(Opening, Opening.Length);
         try
         {
-            DecodeBlocks(buffer);
+            using FileStream file = OpenStream(Path);
+            using IAudioDecoder decoder = Codec.Open(file);
+            var values = new float[Format.ValueCount];
+            for (int filled = 0, read = 1; read > 0 && filled < values.Length && !buffer.IsAbandoned;)
+            {
+                read = Read(decoder, values.AsSpan(filled, Math.Min(SamplesPerBlock * Format.Channels, values.Length - filled)));
+                filled += read;
+                if (filled >= Opening.Length)
+                    buffer.Publish(values, filled);
+            }
         }
         catch (Exception failure)
         {
@@ -33,40 +46,16 @@ internal sealed record AudioFile(string Path, Codec Codec, AudioFormat Format)
         }
     }
 
-    private void DecodeBlocks(SampleBuffer buffer)
-    {
-        using var file = OpenStream(Path);
-        using var decoder = Codec.Open(file);
-        var values = new float[Format.ValueCount];
-        var filled = 0;
-        while (filled < values.Length && !buffer.IsAbandoned)
-        {
-            var block = values.AsSpan(filled, Math.Min(SamplesPerBlock * Format.Channels, values.Length - filled));
-            var read = decoder.Read(block);
-            if (read <= 0)
-            {
-                return;
-            }
-
-            Tame(block[..read]);
-            filled += read;
-            buffer.Publish(values, filled);
-        }
-    }
-
     private static AudioFile Examine(string path, AudioTypeHint hint)
     {
         Exception? firstFailure = null;
-        foreach (var codec in Codec.InOrderFor(hint))
+        foreach (Codec codec in Codec.InOrderFor(hint))
         {
-            using var file = OpenStream(path);
+            using FileStream file = OpenStream(path);
             try
             {
                 if (codec.Recognises(file))
-                {
-                    file.Position = 0;
-                    return new AudioFile(path, codec, Measure(codec, file));
-                }
+                    return Measure(codec, file);
             }
             catch (Exception failure)
             {
@@ -78,22 +67,26 @@ internal sealed record AudioFile(string Path, Codec Codec, AudioFormat Format)
         throw new InvalidDataException($"Cannot decode {path}: {firstFailure?.Message}", firstFailure);
     }
 
-    private static AudioFormat Measure(Codec codec, FileStream file)
+    private static AudioFile Measure(Codec codec, FileStream file)
     {
-        using var decoder = codec.Open(file);
-        var format = decoder.ReadFormat().Validated();
-        var hasSamples = decoder.Read(new float[format.Channels]) > 0;
-        return hasSamples ? format : format with { SampleCount = 0 };
+        file.Position = 0;
+        using IAudioDecoder decoder = codec.Open(file);
+        AudioFormat format = decoder.ReadFormat().Validated();
+        var opening = new float[Math.Min(OpeningSamples * format.Channels, format.ValueCount)];
+        int read = Read(decoder, opening);
+        return new AudioFile(file.Name, codec, read > 0 ? format : format with { SampleCount = 0 }, opening[..read]);
     }
 
-    private static FileStream OpenStream(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+    private static FileStream OpenStream(string path) =>
+        new(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
 
-    // Float formats can hold anything, and one NaN would spread through the mix and the analysis.
-    private static void Tame(Span<float> values)
+    private static int Read(IAudioDecoder decoder, Span<float> values)
     {
-        foreach (ref var value in values)
-        {
+        int read = decoder.Read(values);
+
+        // Float formats can hold anything, and one NaN would spread through the mix and the analysis.
+        foreach (ref float value in values[..read])
             value = float.IsNaN(value) ? 0f : Math.Clamp(value, -Headroom, Headroom);
-        }
+        return read;
     }
 }

@@ -7,7 +7,9 @@ internal sealed class MpegDecoder(Stream file) : IAudioDecoder
 {
     private const int TagHeaderLength = 10;
     private const int MostPadding = 1 << 16;
+    private const int FewestBytesPerSecond = 1_000;
 
+    private readonly long _fileLength = file.Length;
     private readonly MpegFile _reader = new(file);
 
     /// <summary>Whether a frame follows the tag. The decoder itself would find "frames" in any noise.</summary>
@@ -28,7 +30,12 @@ internal sealed class MpegDecoder(Stream file) : IAudioDecoder
         return false;
     }
 
-    public AudioFormat ReadFormat() => new(_reader.Channels, _reader.SampleRate, _reader.Length / sizeof(float) / _reader.Channels);
+    public AudioFormat ReadFormat()
+    {
+        long claimed = _reader.Length / sizeof(float) / _reader.Channels;
+        long possible = _fileLength * _reader.SampleRate / FewestBytesPerSecond;
+        return new AudioFormat(_reader.Channels, _reader.SampleRate, Math.Min(claimed, possible));
+    }
 
     public int Read(Span<float> values) => _reader.ReadSamples(values);
 

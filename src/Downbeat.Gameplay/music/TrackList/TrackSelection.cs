@@ -85,7 +85,12 @@ public sealed partial class TrackSelection : Component
 
     public void OnTrackSelection() => UIManager.Instance.TrackSelectionPanel.IsActive = true;
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated()
+    {
+        instance = this;
+        foreach (AudioData track in BuiltInTracks)
+            track.audioClip?.Prepare();
+    }
 
     protected override void OnEnabled() => RefreshTrackList();
 }
