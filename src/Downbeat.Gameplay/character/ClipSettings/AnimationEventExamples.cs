@@ -12,14 +12,22 @@ public sealed class AnimationEventExamples : Component
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
+    private static bool IsLastEnemy => EnemyManager.i.enemiesInRange.Count == 1;
+
     public void ChangeCamera(SceneObject character, CameraSettings? cameraSettings) =>
         character.Require<PlayerController>().cameraObject.Require<CameraController>().SetCustomCameraState(cameraSettings);
+
+    public void ChangeCameraForLastEnemy(SceneObject character, CameraSettings cameraSettings)
+    {
+        if (IsLastEnemy)
+            ChangeCamera(character, cameraSettings);
+    }
 
     public void ResetCamera(SceneObject character) => ChangeCamera(character, null);
 
     public void PlayInSlowMotion(SceneObject character, float slowMotionTime, bool onlyForLastEnemy)
     {
-        if (!onlyForLastEnemy || EnemyManager.i.enemiesInRange.Count == 1)
+        if (!onlyForLastEnemy || IsLastEnemy)
             Clock.TimeScale = slowMotionTime;
     }
 

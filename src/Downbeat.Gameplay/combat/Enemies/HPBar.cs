@@ -8,6 +8,8 @@ public sealed class HPBar : Component
     /// <summary>Found on the bar's object or its parents when left empty.</summary>
     public MeleeFighter meleeFighter = null!;
     public SceneObject CanvasObj = null!;
+
+    /// <summary>Left empty, the bar is the HUD's.</summary>
     public Image healthBarImg = null!;
 
     public float health { get; private set; }
@@ -23,7 +25,11 @@ public sealed class HPBar : Component
 
     protected override void OnEnabled() => meleeFighter.OnGotHit += StartDrain;
 
-    protected override void OnStarted() => CatchUp();
+    protected override void OnStarted()
+    {
+        healthBarImg ??= UIManager.Instance.HP_Filler;
+        CatchUp();
+    }
 
     protected override void OnDisabled() => meleeFighter.OnGotHit -= StartDrain;
 

@@ -12,6 +12,7 @@ public sealed class HealtUp : Component, ITriggerListener
             return;
 
         player.HealthUp(Healing);
+        HealingParticle.SceneObject.IsActive = false;
         HealingParticle.Transform.AttachTo(null);
         HealingParticle.ShowAt(Transform.Position);
         SceneObject.IsActive = false;

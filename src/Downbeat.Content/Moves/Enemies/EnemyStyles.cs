@@ -1,0 +1,92 @@
+using Zelk_CombatSystem;
+using static Downbeat.Content.Attacks;
+using static Downbeat.Content.EnemyClips;
+using static Zelk_CombatSystem.HitDirections;
+
+namespace Downbeat.Content;
+
+/// <summary>What each kind of enemy fights with.</summary>
+public static class EnemyStyles
+{
+    /// <summary>How far from the player an enemy may start a blow.</summary>
+    internal const float Reach = 3.4f;
+    private const float LeapReach = 5f;
+    private const float LeapsFrom = 2f;
+
+    private static readonly EnemyBlows Small = new();
+    private static readonly EnemyBlows Huge = new(FighterLooks.Subwoofer.Scale);
+    private static readonly EnemyBlows Lithe = new(FighterLooks.Mirrorball.Scale);
+    private static readonly EnemyBlows Tall = new(FighterLooks.Maestro.Scale);
+
+    public static WeaponData Brawling { get; } = Style("Brawling", pace: 1.8f,
+        Near(Small.Plain(Haymaker, 12, Top)),
+        Near(Small.Plain(WideHook, 9, Right), Small.Plain(FollowUpCross, 9, Top)));
+
+    public static WeaponData Kicking { get; } = Style("Kicking", pace: 2.4f,
+        Near(Small.Plain(PushKick, 10, Bottom)),
+        Near(Small.Plain(HighKick, 11, Left)),
+        Far(Small.Plain(FlyingKnee, 13, Bottom)));
+
+    public static WeaponData Guarding { get; } = Style("Guarding", pace: 1.5f,
+        Near(Small.Flooring(Hammer, 18)),
+        Near(Small.Plain(Butt, 12, Top), Small.Plain(FollowUpUppercut, 12, Top)),
+        Near(Small.Plain(Shove, 13, Bottom))).Blocking();
+
+    public static WeaponData Bat { get; } = Style("Bat", pace: 1.8f,
+            Near(Small.Plain(BatSwing, 13, Left), Small.Plain(BatBackhand, 11, Right)),
+            Near(Small.Flooring(BatSmash, 20)))
+        .Holding(FighterBodies.Armed(WeaponModels.Bat, WeaponModels.BatLength, Effects.Orange));
+
+    public static WeaponData Bass { get; } = Style("Bass", pace: 1.7f,
+        Near(Huge.Plain(Shove, 16, Bottom), Huge.Flooring(Hammer, 22)),
+        Near(Huge.Plain(PushKick, 18, Bottom)),
+        Single(Huge.Crushing(GroundSlam, 28, EffectPos.OnGroundFront), 0f, LeapReach)).Blocking();
+
+    public static WeaponData Disco { get; } = Style("Disco", pace: 2.6f,
+        Near(Lithe.Plain(PushKick, 13, Bottom), Lithe.Plain(WheelKick, 16, Left)),
+        Far(Lithe.Plain(FlyingKnee, 17, Top)),
+        Near(Lithe.Crushing(Cyclone, 24, EffectPos.OnGroundFrontSec))).Blocking();
+
+    /// <summary>How the Maestro opens, before he thinks the player worth his blade.</summary>
+    public static WeaponData Overture { get; } = Style("Overture", pace: 2f,
+        Near(Tall.Plain(Shove, 15, Bottom)),
+        Single(Tall.Flooring(DivingPunch, 20), 0f, LeapReach)).Blocking();
+
+    public static WeaponData Blade { get; } = Style("Blade", pace: 2.2f,
+            Near(Tall.Plain(BatSwing, 16, Left), Tall.Plain(BatBackhand, 14, Right), Tall.Flooring(BatSmash, 20)),
+            Near(Tall.Crushing(BatSmash, 28, EffectPos.OnGroundFront)))
+        .Blocking()
+        .Holding(FighterBodies.Armed(WeaponModels.Blade, WeaponModels.BladeLength, Effects.Red));
+
+    internal static WeaponData Style(string name, float pace, params AttackContainer[] attacks) => new()
+    {
+        Name = name,
+        attacks = [.. attacks],
+        reactionData = Reactions.OfEnemies,
+        canCounter = false,
+        overrideMoveSpeed = true,
+        combatMoveSpeed = pace,
+    };
+
+    internal static AttackContainer Near(params AttackData[] strikes) =>
+        strikes is [AttackData only] ? Single(only, 0f, Reach) : Attacks.Combo(Reach, charged: null, strikes);
+
+    private static AttackContainer Far(AttackData leap) => Single(leap, LeapsFrom, LeapReach);
+
+    private static WeaponData Blocking(this WeaponData style)
+    {
+        (style.canBlock, style.blocking, style.blockMask) = (true, DefenceClips.Block, Masks.UpperBody);
+        style.blockReactionData = Reactions.Blocked;
+        return style;
+    }
+
+    private static WeaponData Holding(this WeaponData style, Template model)
+    {
+        (style.spawnWeapon, style.weaponModel, style.localPosition) = (true, model, WeaponModels.Grip);
+        (style.weaponHoldingClip, style.weaponHolderMask) = (DefenceClips.WeaponHold, Masks.WeaponArm);
+        (style.weaponEquipAnimation, style.weaponActivationTime) = (DefenceClips.Equip, 0.25f);
+        (style.weaponUnEquipAnimation, style.weaponDeactivationTime) = (DefenceClips.Unequip, 0.28f);
+        (style.weaponEquipSound, style.weaponUnEquipSound) = (Sounds.Equip, Sounds.Unequip);
+        return style;
+    }
+}
