@@ -12,7 +12,7 @@ public static class Fighting
     /// <summary>Call it while the scene is being built, on a character made from <see cref="PlayerTemplate"/>.</summary>
     public static MeleeFighter Equip(SceneObject player)
     {
-        FighterBodies.Add(player, Effects.Cyan);
+        FighterBodies.Add(player, Sparkle.Cyan);
         player.Add<AnimGraph>();
         player.Add<CombatInputManager>();
 

@@ -8,7 +8,7 @@ internal sealed partial record EnemyKind
     private static readonly Material StarPaint = new() { Shading = Shading.Unlit };
     private static readonly Mesh Stars = Enumerable.Range(0, StarCount)
         .Select(i => Rotations.Yaw(360f * i / StarCount).Turn(Vectors.Forward * 0.24f))
-        .Aggregate(new MeshBuilder().Paint(Effects.Gold, glow: 2.5f), (mesh, place) => mesh.Sphere(place, 0.04f, 4))
+        .Aggregate(new MeshBuilder().Paint(Sparkle.Gold, glow: 2.5f), (mesh, place) => mesh.Sphere(place, 0.04f, 4))
         .Build();
 
     private static SceneObject AddStunStars(SceneObject enemy)
@@ -25,7 +25,7 @@ internal sealed partial record EnemyKind
         SceneObject bar = enemy.AddChild("Health bar", Vectors.Up * 2.12f);
         WorldCanvas canvas = bar.AddChild("Canvas").Add(new WorldCanvas { Extent = new(80, 9) });
         canvas.SceneObject.IsActive = false;
-        bar.Add(new HPBar { CanvasObj = canvas.SceneObject, healthBarImg = canvas.AddBar("Bar", Place.Fill, Effects.Red, Effects.Gold) });
+        bar.Add(new HPBar { CanvasObj = canvas.SceneObject, healthBarImg = canvas.AddBar("Bar", Place.Fill, Sparkle.Red, Sparkle.Gold) });
     }
 
     private static void AddDressing(SceneObject enemy, FighterModel model)

@@ -35,7 +35,7 @@ public static class EnemyStyles
     public static WeaponData Bat { get; } = Style("Bat", pace: 1.8f,
             Near(Small.Plain(BatSwing, 13, Left), Small.Plain(BatBackhand, 11, Right)),
             Near(Small.Flooring(BatSmash, 20)))
-        .Holding(FighterBodies.Armed(WeaponModels.Bat, WeaponModels.BatLength, Effects.Orange));
+        .Holding(FighterBodies.Armed(WeaponModels.Bat, WeaponModels.BatLength, Sparkle.Orange));
 
     public static WeaponData Bass { get; } = Style("Bass", pace: 1.7f,
         Near(Huge.Plain(Shove, 16, Bottom), Huge.Flooring(Hammer, 22)),
@@ -56,7 +56,7 @@ public static class EnemyStyles
             Near(Tall.Plain(BatSwing, 16, Left), Tall.Plain(BatBackhand, 14, Right), Tall.Flooring(BatSmash, 20)),
             Near(Tall.Crushing(BatSmash, 28, EffectPos.OnGroundFront)))
         .Blocking()
-        .Holding(FighterBodies.Armed(WeaponModels.Blade, WeaponModels.BladeLength, Effects.Red));
+        .Holding(FighterBodies.Armed(WeaponModels.Blade, WeaponModels.BladeLength, Sparkle.Red));
 
     internal static WeaponData Style(string name, float pace, params AttackContainer[] attacks) => new()
     {

@@ -4,19 +4,17 @@ using Receiver = Zelk_ThirdPerson.AnimationEventExamples;
 
 namespace Downbeat.Content;
 
-/// <summary>What the tutorial's enemies fight with: a soft blow whose wind-up shows a prompt and all but stops time.</summary>
+/// <summary>What the tutorial's enemies fight with: a harmless blow whose wind-up shows a prompt and all but stops time.</summary>
 public static class TrainingWeapons
 {
-    private const float Damage = 2f;
-    private const float SlowMotion = 0.14f;
+    private const float SlowMotion = 0.1f;
     private static readonly Strike Swing = EnemyClips.Haymaker;
 
     public static WeaponData Counter { get; } =
         Train("Counter", Lesson(nameof(Receiver.TutorialLevel), TutorialManager.CounterStep, beforeContact: 0.5f));
 
     public static WeaponData Dodge { get; } =
-        Train("Dodge", Lesson(nameof(Receiver.TutorialDodge), TutorialManager.DodgeStep, beforeContact: 0.5f)
-            .Finally(AnimationEventData.Calling<Receiver>(1f, nameof(Receiver.TutorialDodge), TutorialManager.DodgeStep, false)));
+        Train("Dodge", Lesson(nameof(Receiver.TutorialDodge), TutorialManager.DodgeStep, beforeContact: 0.5f));
 
     /// <summary>Early and slow, so that a strike which has to wait for its beat still gets there first.</summary>
     public static WeaponData Attack { get; } =
@@ -26,7 +24,7 @@ public static class TrainingWeapons
     private static WeaponData Train(string name, AttackData lesson) => EnemyStyles.Style($"{name} training", 2f, EnemyStyles.Near(lesson));
 
     private static AttackData Lesson(string prompt, int step, float beforeContact) => new EnemyBlows()
-        .Plain(Swing, Damage, HitDirections.Top)
+        .Plain(Swing, damage: 0f, HitDirections.Top)
         .Firing(
             AnimationEventData.Calling<Receiver>(Swing.Near(-beforeContact), prompt, step, true),
             AnimationEventData.Calling<Receiver>(Swing.Near(-beforeContact), nameof(Receiver.PlayInSlowMotion), SlowMotion, false),

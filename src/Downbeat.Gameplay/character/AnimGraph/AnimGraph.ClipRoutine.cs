@@ -36,7 +36,7 @@ public sealed partial class AnimGraph
                 AdvanceClip(playback);
             }
 
-            EndClip(playback);
+            EndClip(playback, isOverridden);
         }
         finally
         {
@@ -94,11 +94,13 @@ public sealed partial class AnimGraph
         return playback.TransitionBack && fadingFor > 0f ? 1f - Progress(fadingFor, playback.TransitionOut) : 1f;
     }
 
-    private void EndClip(ClipPlayback playback)
+    private void EndClip(ClipPlayback playback, bool isCutShort)
     {
         // A long frame may have leapt over the moment that somebody waits for, or over an event that ends slow motion.
         currentClipStateInfo.normalizedTime = playback.NormalizedTime;
-        playback.FireEventsUpTo(1f, SceneObject);
+        if (!isCutShort)
+            playback.FireEventsUpTo(1f, SceneObject);
+
         if (!playback.TransitionBack)
             playback.Node.Weight = 1f;
 
