@@ -106,16 +106,15 @@ public sealed class LocomotionTests : YardTest
     }
 
     [Fact]
-    public void AVerticalJumpRisesAndGivesControlBack()
+    public void AJumpDownStopsAtAWallBeyondTheReachOfItsProbes()
     {
-        StandAt(0f, 0f, 0f);
-        Locomotion.verticalJump = true;
+        new SceneObject("Wall").Add(new BoxCollider { Centre = new Vector3(3.3f, 2f, 16f), Size = new Vector3(0.05f, 4f, 1f) });
+        StandAt(5f, PracticeYard.DeckHeight, 16f, yaw: -90f);
+        Pad[GamepadButton.East].Press();
 
-        Locomotion.VerticalJump();
-        RunUntil(() => AnimatorState == "LandAndStepForward", 1.5f);
+        Push(-1f, 0f, 2f);
 
-        Assert.Equal(1.6f, Locomotion.jumpMaxPosY, 0.1f);
-        Assert.False(Hub.IsInAir || Locomotion.preventLocomotion);
+        Assert.True(Vector3.Distance(new Vector3(3.625f, 0f, 16f), Body.Position) < 0.01f);
     }
 
     [Fact]
