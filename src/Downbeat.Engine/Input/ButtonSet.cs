@@ -11,7 +11,7 @@ public abstract class ButtonSet<TButton> where TButton : struct, Enum
 
     public ButtonControl this[TButton button] => _buttons[Unsafe.BitCast<TButton, int>(button)];
 
-    /// <summary>Lets go of everything, as when the device is unplugged or the window loses focus.</summary>
+    /// <summary>Lets go of everything, as when the window loses focus.</summary>
     public virtual void ReleaseAll()
     {
         foreach (var button in _buttons)

@@ -8,13 +8,6 @@ public sealed class Gamepad : ButtonSet<GamepadButton>
 
     internal bool IsActive => AnyPressedThisFrame || LeftStick.Value != Vector2.Zero || RightStick.Value != Vector2.Zero;
 
-    public override void ReleaseAll()
-    {
-        base.ReleaseAll();
-        LeftStick.Move(Vector2.Zero);
-        RightStick.Move(Vector2.Zero);
-    }
-
     internal override void Poll()
     {
         base.Poll();
