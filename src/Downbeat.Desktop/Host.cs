@@ -7,6 +7,7 @@ public sealed class Host(World world, Screen screen)
 {
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromMilliseconds(50);
 
+    private readonly DeviceReader _devices = new();
     private long _lastFrame = Stopwatch.GetTimestamp();
     private bool _wasMinimised;
 
@@ -20,6 +21,7 @@ public sealed class Host(World world, Screen screen)
     public void RunFrame()
     {
         FollowWindow();
+        _devices.Read(world.Input);
         world.Step(TakeElapsedSeconds());
         if (_wasMinimised)
             Thread.Sleep(MinimisedFrame);

@@ -42,6 +42,9 @@ public sealed partial class GameManager : Component
     /// <summary>This level's interstitial has been requested.</summary>
     public bool once;
 
+    /// <summary>The player has been put on the start point.</summary>
+    public event Action? PlayerPlaced;
+
     /// <summary>The fight runs. Once the run is over, nothing can set this again.</summary>
     public bool LevelStart
     {
@@ -63,6 +66,7 @@ public sealed partial class GameManager : Component
         Player.IsEnabled = false;
         Player.Transform.Place(PlayerPos.Position, PlayerPos.Rotation);
         Player.IsEnabled = true;
+        PlayerPlaced?.Invoke();
     }
 
     public void ShowHealthPickUp(Vector3 position)

@@ -1,0 +1,56 @@
+using Zelk_CombatSystem;
+using Zelk_ThirdPerson;
+
+namespace Downbeat.Content;
+
+/// <summary>Builds the fight's interface from back to front, and ties it to the level service and the player.</summary>
+public static class Hud
+{
+    private const float HeavyCooldown = 8f;
+    private const float SpecialCooldown = 16f;
+    private const float CounterCooldown = 12f;
+
+    public static void Build(GameManager game)
+    {
+        Canvas canvas = Kit.Canvas("HUD");
+        UIManager ui = game.UiManager_Ref = canvas.SceneObject.Add(new UIManager { Track1 = [.. Sounds.Hits] });
+        canvas.SceneObject.Add<FightInputMode>();
+        AddCameraArea(canvas, game.Player.SceneObject);
+
+        Widget play = canvas.AddGroup("Play");
+        var controls = new ControlLayer(play);
+        ui.PlayerControl = controls.Root.SceneObject;
+        AddPowers(controls, game.PlayerMeleeFighter);
+        Banners.AddRoundBanner(play, ui);
+        StatusCorner.Add(play, ui, game);
+        ScoreBoard.Add(play);
+        game.Tutorial_Ref = TutorialScreens.Add(play, ui, controls);
+
+        SceneObject cleared = Banners.AddRoundEnd(canvas, ui);
+        game.EnemySpawner_Ref.OnLevelComplete += () => cleared.IsActive = !TutorialManager.IsUnderWay;
+        ui.BossIntros = Banners.AddBossCards(canvas, Enemies.BossNames);
+        play.SceneObject.Add(new StepAside(play, ui.BossIntros));
+
+        ui.PausePanel = PauseScreen.Add(canvas, ui);
+        ui.SettingPanel = SettingsScreen.Add(canvas, ui.SettingEixt, ui.SettingContinue);
+        game.TrackSelection_Ref = MusicScreens.AddToHud(canvas, ui);
+        EndScreens.Add(canvas, ui);
+        ui.DummyLoading = canvas.AddImage("Cover", Place.Fill, new Box(Theme.Night)).SceneObject;
+        ui.LoadingPanel = LoaderScreen.Add(canvas);
+    }
+
+    private static void AddCameraArea(Canvas canvas, SceneObject player)
+    {
+        Widget area = canvas.AddGroup("Camera area");
+        area.TakesPointer = true;
+        area.SceneObject.Add(new MobileCameraInputController { locomotionInput = player.Require<LocomotionInputManager>() });
+    }
+
+    private static void AddPowers(ControlLayer controls, MeleeFighter fighter)
+    {
+        fighter.HeavyAttack_Btn = controls.AddCooldown(FightControl.Heavy, HeavyCooldown);
+        fighter.SpecialAttack_Btn = controls.AddCooldown(FightControl.Special, SpecialCooldown);
+        fighter.Counter_Btn = controls.AddCooldown(FightControl.Counter, CounterCooldown);
+        controls[FightControl.Counter].Require<ActionListener>().Pressed += fighter.PlayerCounter;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Downbeat.Content;
+
+/// <summary>The top of the HUD: health and kills on the left, the song's countdown and the pause button on the right.</summary>
+public static class StatusCorner
+{
+    public const float Margin = 24;
+    public const float Width = 344;
+
+    public static void Add(Widget hud, UIManager ui, GameManager game)
+    {
+        AddHealth(hud, ui);
+        AddKills(hud, ui);
+        AddCountdown(hud, ui, game);
+        ui.PauseButton = hud
+            .AddIconButton("Pause", Place.TopRight(-Margin, 20, 56, 56), Icons.Pause, ui.GamePaused, ButtonLook.Glass.Round)
+            .AsBack().SceneObject;
+    }
+
+    private static void AddHealth(Widget hud, UIManager ui)
+    {
+        Widget plate = hud.AddImage("Health", Place.TopLeft(Margin, 20, Width, 56), Theme.Glass with { Radius = Box.Round });
+        plate.AddImage("Heart", Place.Left(14, 0, 32, 32), new Icon(Icons.Heart) { Fill = Theme.Pink, Glow = Theme.Pink.WithAlpha(0.4f) });
+        Image groove = plate.AddImage("Bar", Place.Inset(56, 17, 18, 17), Theme.Groove);
+        Image trail = groove.AddImage("Trail", Place.Fill, new Box(Theme.Red, Box.Round));
+        ui.HP_Filler = groove.AddImage("Filler", Place.Fill, Theme.Neon(Theme.Green, Theme.Cyan));
+        groove.SceneObject.Add(new TrailingBar { Leader = ui.HP_Filler, Trail = trail });
+    }
+
+    private static void AddKills(Widget hud, UIManager ui)
+    {
+        Widget plate = hud.AddImage("Kills", Place.TopLeft(Margin, 84, 264, 52), Theme.Glass with { Radius = Box.Round }).Hidden();
+        plate.AddIcon(Icons.Skull, Place.Left(17, 0, 26, 26), Theme.Muted);
+        Text round = plate.AddText("", Place.TopLeft(56, 7, 120, 22), 15, Theme.Muted, Alignment.Left, Theme.Caption);
+        ui.KillsTxt = plate.AddText("", Place.TopRight(-22, 6, 80, 24), 19, alignment: Alignment.Right);
+        ui.LPBar_Filler = plate.AddBar("Bar", Place.Inset(56, 33, 22, 11), Theme.Purple, Theme.Pink);
+        ui.LPBar_Filler.FillAmount = 0;
+        ui.LevelProgress = plate.SceneObject;
+        ui.LevelObj.SceneObject.Add(new WhenShown(() => round.Value = $"ROUND {ui.CurrentLevel}"));
+    }
+
+    private static void AddCountdown(Widget hud, UIManager ui, GameManager game)
+    {
+        Widget plate = hud.AddImage("Countdown", Place.TopRight(-92, 20, 168, 56), Theme.Glass with { Radius = Box.Round });
+        plate.Hidden().PoppingIn().AddIcon(Icons.Note, Place.Left(18, 0, 28, 28), Theme.Cyan);
+        Text time = plate.AddText("", Place.Inset(58, 0, 8, 0), 30, alignment: Alignment.Left);
+        ui.TimeShow = plate.SceneObject.Add(new TimeDisplay { GameManager_Ref = game, timerText = time }).SceneObject;
+    }
+}
