@@ -9,7 +9,10 @@ public static class Game
     [
         new(FirstScene, LoaderScreen.BuildFirstScene),
         new(MainMenuScene.Name, MainMenuScene.Build),
+        .. Arenas.All.Select(arena => arena.Scene),
+        new(SceneHandler.FightScene, FightScene.Build),
         new(PracticeYard.Name, PracticeYard.Build),
+        Arenas.Practice.Scene,
     ];
 
     /// <summary>Starts a new world whose first frame loads a scene.</summary>

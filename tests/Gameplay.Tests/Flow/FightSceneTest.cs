@@ -1,0 +1,58 @@
+using Zelk_CombatSystem;
+
+namespace Downbeat.Gameplay.Tests;
+
+/// <summary>The real fight scene in a real arena, with the enemies' deaths in the test's hands.</summary>
+public abstract class FightSceneTest() : WorldTest(Content.Game.Prepare)
+{
+    protected static GameManager Game => GameManager.instance;
+
+    protected static UIManager Hud => UIManager.Instance;
+
+    protected static EnemySpawner Spawner => Game.EnemySpawner_Ref;
+
+    protected static int Unlocked => Preferences.ReadInt(GameMode.UnlockKey(MainMenuManager.SelectedMode));
+
+    protected void Enter(int level = 0, int mode = GameMode.Levels, string arena = "Disco", int stage = TutorialManager.Done)
+    {
+        Preferences.Store("FirstTimePlay", 1);
+        Preferences.Store(TutorialManager.StageKey, stage);
+        Preferences.Store(UIManager.TracksOfferedKey, stage == TutorialManager.Done ? 1 : 0);
+        Preferences.Store(GameMode.UnlockKey(mode), Math.Min(level, 13));
+        (MainMenuManager.SelectedMode, MainMenuManager.SelectedLevel) = (mode, level);
+        World.Scenes.Load(arena);
+        RunFrames(2);
+    }
+
+    protected void AwaitFight() => RunUntil(() => Game.LevelStart && Spawner.aliveEnemies.Count > 0);
+
+    protected static void Fell(EnemyController enemy)
+    {
+        Spawner.OnEnemyDeath(enemy, enemy.isBoss);
+        enemy.SceneObject.Destroy();
+    }
+
+    /// <summary>Fells every enemy as it comes, and answers how many of each kind came.</summary>
+    protected (int Normals, int Bosses) WinLevel()
+    {
+        RunUntil(() => Spawner.aliveEnemies.Count > 0);
+        (int normals, int bosses) = (0, 0);
+        while (Spawner.aliveEnemies is [var enemy, ..])
+        {
+            _ = enemy.isBoss ? bosses++ : normals++;
+            Fell(enemy);
+            RunFrames();
+        }
+
+        return (normals, bosses);
+    }
+
+    /// <summary>Clicks a button that is on the screen, with the mouse.</summary>
+    protected void Click(string name)
+    {
+        RunSeconds(0.4f);
+        World.Input.Mouse.MoveTo(Assert.Single(World.Ui.PressableButtons(), button => button.Name == name).Position);
+        World.Input.Mouse.Click();
+        RunFrames(3);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Downbeat.Gameplay.Tests;
+
+public sealed class HudTests : FightSceneTest
+{
+    [Theory]
+    [InlineData("Pause,Resume")]
+    [InlineData("Pause,Settings,Close,Resume")]
+    [InlineData("Pause,Settings,Continue")]
+    [InlineData("Pause,Music,Close,Resume")]
+    [InlineData("Pause,Music,Continue")]
+    public void TheFightIsHeldExactlyWhileAPanelIsOpen(string clicks)
+    {
+        Enter();
+        RunUntil(() => Hud.PlayerControl.IsActive);
+
+        foreach (string button in clicks.Split(','))
+        {
+            Click(button);
+            RunSeconds(1.5f);
+            Assert.Equal(World.Ui.HasOpenPanel, !Game.LevelStart || Hud.PanelOn);
+        }
+
+        Assert.False(World.Ui.HasOpenPanel);
+    }
+
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("Continue")]
+    public void TheTracksAreOfferedOnceAndEitherWayOutStartsTheFight(string button)
+    {
+        Enter();
+        Preferences.Store(UIManager.TracksOfferedKey, 0);
+        RunSeconds(7f);
+        Assert.True(Hud.TrackSelectionPanel.IsActive && !Game.LevelStart);
+
+        Click(button);
+        Assert.True(Game.LevelStart && !Hud.PanelOn);
+
+        WinLevel();
+        AwaitFight();
+        Assert.False(Hud.TrackSelectionPanel.IsActive);
+    }
+
+    [Fact]
+    public void AMovementKeyCapturesThePointerAndAPanelFreesIt()
+    {
+        Enter();
+        AwaitFight();
+        World.Input.Keyboard[Key.W].Tap();
+        RunFrames();
+        Assert.True(World.Input.Mouse.IsCaptured);
+
+        World.Input.Keyboard[Key.Escape].Tap();
+        RunSeconds(1f);
+        Vector3 standing = Game.Player.Transform.Position;
+        World.Input.Keyboard[Key.S].Press();
+        RunSeconds(1f);
+
+        Assert.True(Hud.PausePanel.IsActive && !World.Input.Mouse.IsCaptured);
+        Assert.Equal(0f, Vector3.Distance(standing, Game.Player.Transform.Position), 0.05f);
+    }
+
+    [Fact]
+    public void OneFingerSteersWhileAnotherStrikes()
+    {
+        Enter();
+        AwaitFight();
+        Rect stick = World.Scenes.Find<OnScreenStick>()!.SceneObject.Require<Widget>().ScreenArea;
+        float startX = Game.Player.Transform.Position.X;
+
+        World.Input.Touchscreen.Begin(1, stick.At(new Vector2(0.95f, 0.5f)));
+        RunSeconds(0.5f);
+        Assert.True(Game.Player.Transform.Position.X > startX + 0.5f);
+
+        World.Input.Touchscreen.Begin(2, World.Ui.PressableButtons().Single(button => button.Name == "Attack").Position);
+        World.Input.Touchscreen.End(2);
+        RunUntil(() => Game.PlayerMeleeFighter.State == Zelk_CombatSystem.FighterState.Attacking, withinSeconds: 0.2f);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Downbeat.Gameplay.Tests;
+
+public sealed class RunEndTests : FightSceneTest
+{
+    private const float SongLength = 12f;
+
+    private static AudioSource Music => Game.BeatDetectionAnalyzer.audioSource;
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.2f)]
+    [InlineData(0f)]
+    public void TheSongModeEndsWithTheTrackAtAnyTimeScale(float timeScale)
+    {
+        EnterShortSong();
+        Assert.Equal($"00:{(int)(SongLength - Music.PlaybackTime):00}", Hud.TimeShow.Require<TimeDisplay>().timerText.Value);
+        float left = SongLength - Music.PlaybackTime;
+        Clock.TimeScale = timeScale;
+
+        Assert.Equal(left, RunUntil(() => Hud.LevelCompletePanel.IsActive), 0.05f);
+    }
+
+    [Fact]
+    public void StartingTheTrackOverIsNotItsEnd()
+    {
+        EnterShortSong();
+        Music.Play();
+
+        Assert.Equal(SongLength, RunUntil(() => Game.FailNow), 0.05f);
+    }
+
+    [Fact]
+    public void AfterTheSongsEndNothingMoreHappens()
+    {
+        EnterShortSong();
+        RunUntil(() => Music.PlaybackTime > SongLength - 0.5f);
+        WinLevel();
+        RunUntil(() => Game.FailNow);
+        Hud.LevelFail();
+
+        AssertNothingStirs();
+        Assert.Equal((true, false), (Hud.LevelCompletePanel.IsActive, Hud.LevelFailPanel.IsActive));
+    }
+
+    [Fact]
+    public void AfterADeathNothingMoreHappens()
+    {
+        EnterShortSong();
+        Hud.LevelFail();
+        WinLevel();
+
+        AssertNothingStirs();
+        Assert.Equal((false, true, 0), (Hud.LevelCompletePanel.IsActive, Hud.LevelFailPanel.IsActive, Unlocked));
+    }
+
+    [Theory]
+    [InlineData("Restart", "Disco")]
+    [InlineData("Main menu", "MainMenu")]
+    public void TheFailPanelLeadsOn(string button, string scene)
+    {
+        Enter();
+        AwaitFight();
+        GameManager lost = Game;
+        Game.PlayerMeleeFighter.CurrentHealth = 1f;
+        RunUntil(() => Hud.LevelFailPanel.IsActive);
+
+        Click(button);
+        RunUntil(() => !lost.IsAlive);
+
+        Assert.Equal(scene, World.Scenes.Active.Name);
+        if (scene == "Disco")
+            AwaitFight();
+    }
+
+    private void EnterShortSong()
+    {
+        Enter(mode: GameMode.Song);
+        RunUntil(() => Music.IsPlaying);
+        Music.Clip = AudioClip.FromSamples("Short", new float[(int)SongLength * 8000], 1, 8000);
+        Music.Play();
+        AwaitFight();
+    }
+
+    private void AssertNothingStirs()
+    {
+        Hud.Resume();
+        for (float time = 0f; time < SongLength; time += FrameTime)
+        {
+            RunFrames();
+            Assert.False(Game.LevelStart || Hud.LevelObj.SceneObject.IsActive || Hud.PlayerControl.IsActive);
+            Assert.Empty(Spawner.aliveEnemies);
+        }
+    }
+}
