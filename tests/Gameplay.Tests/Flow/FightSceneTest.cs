@@ -3,7 +3,7 @@ using Zelk_CombatSystem;
 namespace Downbeat.Gameplay.Tests;
 
 /// <summary>The real fight scene in a real arena, with the enemies' deaths in the test's hands.</summary>
-public abstract class FightSceneTest() : WorldTest(Content.Game.Prepare)
+public abstract class FightSceneTest() : ScreenTest(Content.Game.Prepare)
 {
     protected static GameManager Game => GameManager.instance;
 
@@ -45,14 +45,5 @@ public abstract class FightSceneTest() : WorldTest(Content.Game.Prepare)
         }
 
         return (normals, bosses);
-    }
-
-    /// <summary>Clicks a button that is on the screen, with the mouse.</summary>
-    protected void Click(string name)
-    {
-        RunSeconds(0.4f);
-        World.Input.Mouse.MoveTo(Assert.Single(World.Ui.PressableButtons(), button => button.Name == name).Position);
-        World.Input.Mouse.Click();
-        RunFrames(3);
     }
 }

@@ -18,10 +18,19 @@ public static class MusicScreens
     /// <summary>The arena hands the list its music service when the fight starts.</summary>
     public static TrackSelection AddToHud(Widget parent, UIManager hud)
     {
-        (TrackSelection list, hud.TrackSelectionPanel) = TrackPanel.Add(parent, hud.TrackSelectionExit, hud.TrackSelectionContinue);
+        (TrackSelection list, hud.TrackSelectionPanel) = TrackPanel.Add(parent, Back, hud.TrackSelectionContinue);
         (hud.loadingPanel, hud.loadingTitle, hud.loadingText) = MusicNotices.AddAnalysisProgress(parent);
         hud.DuplicateSongPanel = MusicNotices.AddDuplicateSong(parent);
         hud.MsgPanel = MusicNotices.AddMessage(parent);
         return list;
+
+        // After the tutorial the panel opens by itself, with no pause panel under it to resume the fight from.
+        void Back()
+        {
+            if (hud.PausePanel.IsActive)
+                hud.TrackSelectionExit();
+            else
+                hud.TrackSelectionContinue();
+        }
     }
 }
