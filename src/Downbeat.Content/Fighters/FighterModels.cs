@@ -6,10 +6,10 @@ namespace Downbeat.Content;
 public static class FighterModels
 {
     private const float ShadowRadius = 0.3f;
-    private static readonly Color TargetRim = Color.Hex(0xFFE9A8);
+    private static readonly Color TargetRim = Color.Hex(0xFFA82E);
     private static readonly HumanBodyBone[] ShadowCasters = [Hips, Head, LeftFoot, RightFoot];
 
-    /// <summary>Scales a character to its look, and adds the bones, an animator with no controller, the mesh and a shadow.</summary>
+    /// <summary>Scales a character to its look, and adds bones, an animator with no controller, mesh and shadow.</summary>
     public static FighterModel Dress(SceneObject character, FighterLook look)
     {
         character.Transform.LocalScale = new Vector3(look.Scale);

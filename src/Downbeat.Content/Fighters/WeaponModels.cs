@@ -1,6 +1,6 @@
 namespace Downbeat.Content;
 
-/// <summary>Things for a right hand to hold. Each has its grip at its origin and points along z, as the hand's bone does.</summary>
+/// <summary>Things for a right hand to hold. Each has its grip at its origin and points along z.</summary>
 public static class WeaponModels
 {
     /// <summary>How far each weapon's tip is from the grip.</summary>

@@ -93,7 +93,8 @@ public sealed class AnimatorTests : WorldTest
     public void SpeedIsInheritedAndALayerMovesOnlyItsMask()
     {
         var raised = new Pose { [LeftUpperArm] = Rotations.Yaw(90f), [LeftUpperLeg] = Rotations.Yaw(90f) };
-        var layer = new LayerMixerNode(new ClipNode(new AnimationClip("Arms", 1f, [raised, raised])), new BodyMask(BodyParts.LeftArm))
+        var arms = new ClipNode(new AnimationClip("Arms", 1f, [raised, raised]));
+        var layer = new LayerMixerNode(arms, new BodyMask(BodyParts.LeftArm))
         {
             First = new ClipNode(Make(3f, 10f)) { Speed = 3f }, Weight = 0.5f, Speed = 2f,
         };
@@ -142,7 +143,8 @@ public sealed class AnimatorTests : WorldTest
     {
         Play(BlendTree.Along("speed", (0f, Make(0f, loops: true)), (1f, Make(1f, 2f, loops: true))));
         _animator.SetFloat("speed", 0.5f);
-        _ = new AnimationGraph("Test", _animator, new MixerNode(_animator.ControllerNode, new ClipNode(Make(2f))) { Weight = 0.5f });
+        var mixer = new MixerNode(_animator.ControllerNode, new ClipNode(Make(2f))) { Weight = 0.5f };
+        _ = new AnimationGraph("Test", _animator, mixer);
         RunFrames(5);
         long before = GC.GetAllocatedBytesForCurrentThread();
         RunFrames(100);

@@ -10,7 +10,10 @@ public sealed class BeatSpeedTests : AnimGraphTest
 
     private readonly BeatDetectionEnergyAnalyzer _music;
     private readonly MeleeFighter _fighter;
-    private readonly AttackData _attack = new() { impactStartTime = 0.3f, impactEndTime = 0.5f, clipInfo = { clip = Make(1f, 1.2f) } };
+    private readonly AttackData _attack = new()
+    {
+        impactStartTime = 0.3f, impactEndTime = 0.5f, clipInfo = { clip = Make(1f, 1.2f) },
+    };
 
     public BeatSpeedTests()
     {

@@ -44,7 +44,8 @@ public static class FighterShots
         still.PlayTo(normalizedTime * clip.Length);
         _ = new AnimationGraph(look.Name, animator, still);
 
-        Template? weapon = look == FighterLooks.Batter ? WeaponModels.Bat : look == FighterLooks.Maestro ? WeaponModels.Blade : null;
+        Template? weapon = look == FighterLooks.Batter ? WeaponModels.Bat
+            : look == FighterLooks.Maestro ? WeaponModels.Blade : null;
         weapon?.Create(animator.Bone(HumanBodyBone.RightHand).SceneObject).Transform.LocalPosition = WeaponModels.Grip;
     }
 }

@@ -78,8 +78,11 @@ public static partial class FighterLooks
             Head, new(1.76f, 0f), new(1.762f, 0.165f, 0.19f, 0.19f), new(1.778f, 0.165f, 0.19f, 0.19f),
             new(1.78f, 0.098f, 0.11f, 0.11f), new(2.02f, 0.118f, 0.13f, 0.13f), new(2.022f, 0f));
         var tails = new Loft(
-            Hips, new(0.48f, 0f, 0f, 0f, -0.3f), new(0.68f, 0.065f, 0.012f, 0.02f, -0.225f), new(0.92f, 0.085f, 0.03f, 0.035f, -0.125f),
-            new(1.09f, 0.06f, 0.03f, 0.03f, -0.06f)) { Origin = new Vector3(0.075f, 0f, 0f), Sides = 8, IsPaired = true };
+            Hips, new(0.48f, 0f, 0f, 0f, -0.3f), new(0.68f, 0.065f, 0.012f, 0.02f, -0.225f),
+            new(0.92f, 0.085f, 0.03f, 0.035f, -0.125f), new(1.09f, 0.06f, 0.03f, 0.03f, -0.06f))
+        {
+            Origin = new Vector3(0.075f, 0f, 0f), Sides = 8, IsPaired = true,
+        };
         body.Cover(body.Torso, night, (1.06f, crimson))
             .Print(body.Torso, Chalk, [(1.06f, -18f, 18f), (1.515f, -26f, 26f)])
             .Print(body.Torso, gold, [(1.06f, 18f, 22f), (1.38f, 23f, 42f), (1.49f, 25f, 36f)])
@@ -104,7 +107,8 @@ public static partial class FighterLooks
             .Cover(hat, night, (1.79f, glow), (1.83f, night));
     }) { Scale = 1.28f };
 
-    private static Mannequin Speaker(this Mannequin body, HumanBodyBone bone, Vector3 centre, Vector3 facing, float radius, Dye light) =>
+    private static Mannequin Speaker(
+        this Mannequin body, HumanBodyBone bone, Vector3 centre, Vector3 facing, float radius, Dye light) =>
         body.Fix(bone, Ink, mesh => mesh.Lathe(
                 centre, facing, [new(radius * 1.1f, -0.07f), new(radius, 0.02f), new(radius * 0.3f, 0f)], sides: 14))
             .Fix(bone, light, mesh => mesh

@@ -5,7 +5,8 @@ namespace Downbeat.Content;
 public static partial class FighterLooks
 {
     /// <summary>A white track jacket with a level meter on its back, swept hair, headphones and glowing gloves.</summary>
-    public static FighterLook Player { get; } = new("Player", 0x7FE8FF, new Physique { Fists = 1.15f, Waist = 1.05f, Shins = 1.05f }, body =>
+    public static FighterLook Player { get; } = new(
+        "Player", 0x7FE8FF, new Physique { Fists = 1.15f, Waist = 1.05f, Shins = 1.05f }, body =>
     {
         (Dye white, Dye navy, Dye ice, Dye skin) = (0xF2F7FF, 0x182552, 0xA8D8F8, 0xC98A62);
         (Dye cyan, Dye glove) = (Dye.Neon(0x19E3FF, 1.6f), Dye.Neon(0x08B4F0, 0.9f));
@@ -48,7 +49,7 @@ public static partial class FighterLooks
             new Vector3(0.125f * float.CosPi(step / 8f), 1.71f + 0.145f * float.SinPi(step / 8f), 0f))];
         return body
             .FixPair(Head, shell, mesh => mesh
-                .Lathe(ear, Vectors.Right, [new(0.056f, 0f), new(0.062f, 0.035f), new(0.048f, 0.058f), new(0f, 0.062f)], sides: 10)
+                .Lathe(ear, Vectors.Right, [new(0.056f, 0f), new(0.062f, 0.035f), new(0.048f, 0.058f), new(0f, 0.062f)], 10)
                 .Tube(band, 0.017f, sides: 4))
             .FixPair(Head, light, mesh => mesh.Ring(ear + Vectors.Right * 0.064f, Vectors.Right, 0.026f, 0.044f, sides: 10));
     }

@@ -26,7 +26,8 @@ internal sealed partial class Mannequin(Physique physique)
     }
 
     /// <summary>A flat shape on a loft, such as a stripe or an emblem; a higher layer lies over a lower one.</summary>
-    public Mannequin Print(Loft loft, Dye dye, Row[] rows, int layer = 1) => Pad(loft, dye, PrintLift * layer, rows, hasEdge: false);
+    public Mannequin Print(Loft loft, Dye dye, Row[] rows, int layer = 1) =>
+        Pad(loft, dye, PrintLift * layer, rows, hasEdge: false);
 
     /// <summary>A raised shape on a loft. One that lies wholly on the right is repeated on the left.</summary>
     public Mannequin Pad(Loft loft, Dye dye, float height, Row[] rows, bool hasEdge = true)

@@ -35,7 +35,8 @@ internal sealed class Patch(Loft loft, Dye dye, int columns)
     private static Vertex ShadedAsPelvis(Vertex vertex)
     {
         Vector3 rounded = ((vertex.Position - PelvisCentre) / (PelvisRadii * PelvisRadii)).Unit();
-        return vertex with { Normal = Vector3.Lerp(vertex.Normal, rounded, PelvisShareByHeight.ValueAt(vertex.Position.Y)).Unit() };
+        float share = PelvisShareByHeight.ValueAt(vertex.Position.Y);
+        return vertex with { Normal = Vector3.Lerp(vertex.Normal, rounded, share).Unit() };
     }
 
     /// <summary>Winds it to face the way its normals do, and leaves it out where the grid has closed to a point.</summary>

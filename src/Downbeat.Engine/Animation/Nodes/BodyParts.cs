@@ -1,6 +1,6 @@
 namespace Downbeat.Engine;
 
-/// <summary>The parts of a humanoid that a mask can switch on. The skeleton has no finger bones and no goals in its clips.</summary>
+/// <summary>The parts of a humanoid that a mask can switch on. Fingers and IK parts have no bones of their own.</summary>
 [Flags]
 public enum BodyParts
 {

@@ -4,8 +4,9 @@ public sealed partial class AnimGraph
 {
     private readonly Dictionary<string, object> savedParameters = [];
 
-    /// <summary>Fades to another controller. Everything that was stacked before the call leaves the graph with the old one.</summary>
-    public IEnumerator<Wait> CrosseFadeOverrideController(AnimatorController? overrideController, float transitionTime = UsualFade)
+    /// <summary>Fades to another controller. Everything stacked before the call leaves with the old one.</summary>
+    public IEnumerator<Wait> CrosseFadeOverrideController(
+        AnimatorController? overrideController, float transitionTime = UsualFade)
     {
         if (overrideController is null || animator is null)
             yield break;

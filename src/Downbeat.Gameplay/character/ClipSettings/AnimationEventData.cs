@@ -45,7 +45,8 @@ public sealed partial class AnimationEventData
             return;
         }
 
-        object receiver = TypeCache.FindTypeByName(targetName) is { } type && !isSceneObject ? CreateReceiver(type) : targetObject;
+        Type? type = TypeCache.FindTypeByName(targetName);
+        object receiver = type is not null && !isSceneObject ? CreateReceiver(type) : targetObject;
         if (receiver.GetType().GetMethod(methodName) is not { } method)
         {
             Log.Info("Method not found.");
@@ -56,7 +57,7 @@ public sealed partial class AnimationEventData
         {
             method.Invoke(receiver, [character, .. parametersList]);
         }
-        catch (Exception failure) when (failure is TargetInvocationException or TargetParameterCountException or ArgumentException)
+        catch (Exception error) when (error is TargetInvocationException or TargetParameterCountException or ArgumentException)
         {
             // Clips are shared between characters and scenes, and not all of them have what every event needs.
         }
