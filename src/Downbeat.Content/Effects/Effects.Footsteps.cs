@@ -11,7 +11,7 @@ public static partial class Effects
         Droplets(Specks.Smoke, Color.Hex(0xF7D9A8)));
 
     public static Template Splash { get; } = Once("Splash", null,
-        GroundWave(Ice.WithAlpha(0.4f), 0.42f, 0.5f) with { Count = 2, Duration = 0.24f, Offset = default, Glow = 0f },
+        GroundWave(Ice.WithAlpha(0.4f), 0.42f, 0.5f) with { Count = 2, Duration = 0.24f, Offset = default },
         Droplets(Specks.Glow, Ice));
 
     /// <summary>For a dance floor that lights up underfoot.</summary>
@@ -20,7 +20,7 @@ public static partial class Effects
 
     private static Emitter Droplets(Material shape, Color color) => new(shape)
     {
-        Count = 8, Color = color, Glow = 0f, Elevation = (35f, 75f), Speed = (1f, 2.2f), Gravity = 9.8f,
+        Count = 8, Color = color, Elevation = (35f, 75f), Speed = (1f, 2.2f), Gravity = 9.8f,
         Size = (0.02f, 0.035f), Lifetime = (0.25f, 0.4f),
     };
 }

@@ -21,14 +21,14 @@ public static partial class Effects
     /// <summary>The glint that warns of an enemy's blow.</summary>
     public static Template WindUp { get; } = Once("Wind-up", Lamp(Red, range: 3f, intensity: 1.5f),
         Pop(Specks.Glow, Red, 0.6f, 0.5f),
-        Pop(Specks.Star, Red, 0.85f, 0.5f) with { Upright = true, Glow = 3f },
+        Pop(Specks.Star, Red, 0.85f, 0.5f) with { Upright = true },
         Pop(Specks.Star, Cream, 0.45f, 0.4f) with { Upright = true },
         Wave(Red, 1f, 0.45f) with { Size = (0.8f, 0.8f), Growth = 0.3f, FadeIn = 0.15f });
 
     /// <summary>For the feet of a boss who shows off.</summary>
     public static Template BossPower { get; } = Once("Boss power", Lamp(Pink, range: 9f, intensity: 3f, height: 1.2f),
         GroundWave(Pink, 4.5f, 0.8f) with { Count = 4, Duration = 1.6f },
-        GroundWave(Orange, 2.2f, 0.7f) with { Material = Specks.Burst, Glow = 1.5f },
+        GroundWave(Orange, 2.2f, 0.7f) with { Material = Specks.Burst },
         Updraft(Pink, 90, 1.1f, 7f) with { Duration = 1.7f, Swirl = 90f, Size = (0.02f, 0.04f) },
         Sparks(Gold, 40, 16f) with { Elevation = (10f, 70f), Drag = 4f, Lifetime = (0.4f, 0.8f) },
         Confetti(Specks.Note, Gold, 14, 11f) with { Duration = 1.4f, Offset = Vectors.Up, Size = (0.12f, 0.18f) });

@@ -19,18 +19,18 @@ internal static class Sparkle
     /// <summary>One picture that pops from half its size to the given one and fades.</summary>
     public static Emitter Pop(Material shape, Color color, float size, float seconds) => new(shape)
     {
-        Color = color, Size = (size / 2f, size / 2f), Growth = 2f, Lifetime = (seconds, seconds), Nearer = ClearOfBody, Glow = 1.5f,
+        Color = color, Size = (size / 2f, size / 2f), Growth = 2f, Lifetime = (seconds, seconds), Nearer = ClearOfBody,
     };
 
     public static Emitter Wave(Color color, float radius, float seconds) =>
-        Pop(Specks.Ring, color, radius, seconds) with { Size = (radius / 5f, radius / 5f), Growth = 5f, Glow = 2.5f };
+        Pop(Specks.Ring, color, radius, seconds) with { Size = (radius / 5f, radius / 5f), Growth = 5f };
 
     public static Emitter GroundWave(Color color, float radius, float seconds) =>
         Wave(color, radius, seconds) with { Facing = ParticleFacing.Ground, Offset = Vectors.Up * 0.06f, Nearer = 0f };
 
     public static Emitter Sparks(Color color, int count, float speed) => new(Specks.Spark)
     {
-        Count = count, Facing = ParticleFacing.Flight, Color = Color.Mix(color, Color.White, 0.6f), EndColor = color, Glow = 3f,
+        Count = count, Facing = ParticleFacing.Flight, Color = Color.Mix(color, Color.White, 0.45f), EndColor = color,
         Radius = 0.12f, Speed = (speed * 0.45f, speed), Drag = 7f, Gravity = 3f, Elevation = (-45f, 80f),
         Size = (0.012f, 0.028f), Growth = 0.5f, Stretch = 0.028f, Lifetime = (0.2f, 0.42f),
     };
@@ -38,7 +38,7 @@ internal static class Sparkle
     /// <summary>Small shapes that are thrown out and then drift upwards.</summary>
     public static Emitter Confetti(Material shape, Color color, int count, float speed) => new(shape)
     {
-        Count = count, Color = color, Glow = 2f, Upright = true, Radius = 0.2f, Speed = (speed * 0.6f, speed), Drag = 6f,
+        Count = count, Color = color, Upright = true, Radius = 0.2f, Speed = (speed * 0.6f, speed), Drag = 6f,
         Rise = 0.7f, Elevation = (-5f, 60f), Size = (0.07f, 0.12f), Lifetime = (0.5f, 0.8f),
     };
 

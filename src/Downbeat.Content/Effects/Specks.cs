@@ -13,27 +13,27 @@ internal static class Specks
 
     public static Material Smoke { get; } = new() { Shading = Shading.Transparent, Texture = SoftDot.Texture };
 
-    public static Material Spark { get; } = Light("spark", at => (1f - MathF.Abs(at.X) - at.Y * at.Y) * 2.5f);
+    public static Material Spark { get; } = Neon("spark", at => (1f - MathF.Abs(at.X) - at.Y * at.Y) * 2.5f);
 
     public static Material Star { get; } =
-        Light("star", at => (1f - MathF.Pow(MathF.Abs(at.X), 0.45f) - MathF.Pow(MathF.Abs(at.Y), 0.45f)) * 12f);
+        Neon("star", at => (1f - MathF.Pow(MathF.Abs(at.X), 0.45f) - MathF.Pow(MathF.Abs(at.Y), 0.45f)) * 12f);
 
-    public static Material Ring { get; } = Light("ring", at => Edge(0.97f - at.Length()) * MathF.Pow(at.Length() / 0.93f, 14f));
+    public static Material Ring { get; } = Neon("ring", at => Edge(0.97f - at.Length()) * MathF.Pow(at.Length() / 0.93f, 14f));
 
-    public static Material Burst { get; } = Light("burst", at => Edge(BurstReach(at) - at.Length()) * (1.25f - at.Length() * 0.6f));
+    public static Material Burst { get; } = Neon("burst", at => Edge(BurstReach(at) - at.Length()));
 
     public static Material Cross { get; } =
-        Light("cross", at => Edge(MathF.Min(
+        Neon("cross", at => Edge(MathF.Min(
             0.9f - MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y)),
             0.3f - MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Y)))));
 
-    public static Material Shield { get; } = Light("shield", at =>
+    public static Material Shield { get; } = Neon("shield", at =>
     {
         float hexagon = MathF.Max(MathF.Abs(at.X), MathF.Abs(at.X) * 0.5f + MathF.Abs(at.Y) * 0.866f) / 0.84f;
         return Edge(1f - hexagon) * (0.15f + 0.3f * hexagon * hexagon + Edge(hexagon - 0.86f));
     });
 
-    public static Material Note { get; } = Light("note", at =>
+    public static Material Note { get; } = Neon("note", at =>
     {
         float head = 0.3f - ((at - new Vector2(-0.25f, -0.55f)) * new Vector2(0.8f, 1f)).Length();
         float stem = MathF.Min(0.08f - MathF.Abs(at.X - 0.04f), 0.7f - MathF.Abs(at.Y - 0.15f));
@@ -41,10 +41,12 @@ internal static class Specks
         return Edge(MathF.Max(head, MathF.Max(stem, flag)));
     });
 
-    /// <summary>A white picture whose opacity is given for points from -1 to 1.</summary>
-    private static Material Light(string name, Func<Vector2, float> opacityAt) => new()
+    /// <summary>Covers what is behind it, and so keeps its colour where added light would turn white. Points run from -1 to 1.</summary>
+    private static Material Neon(string name, Func<Vector2, float> opacityAt) => new()
     {
-        Shading = Shading.Additive,
+        Shading = Shading.Transparent,
+        Glow = 1f,
+        FogShare = 0f,
         Texture = Texture.Paint(name, Side, Side, uv => Color.White.WithAlpha(opacityAt(uv * 2f - Vector2.One))),
     };
 

@@ -4,18 +4,19 @@ namespace Downbeat.Desktop;
 internal sealed class Bloom : IDisposable
 {
     private const float FirstScale = 0.25f;
-    private const float FirstGain = 0.5f;
-    private const float WiderGain = 0.9f;
+    private const float WiderGain = 0.85f;
+    private const float Strength = 2f;
 
-    private readonly RenderTarget[] _levels = [new(), new(), new(), new()];
+    private readonly RenderTarget[] _levels = [new(), new(isPrecise: true), new(isPrecise: true), new(isPrecise: true)];
     private readonly Blur _pickGlow = new("GLOW_ONLY");
     private readonly Blur _blur = new();
+    private readonly Blur _rollOff = new("ROLL_OFF");
 
-    public RenderTarget Draw(RenderTarget scene)
+    public RenderTarget Draw(RenderTarget scene, float strength)
     {
         GpuState.Replace();
         _levels[0].Begin(scene.Size * FirstScale);
-        _pickGlow.Spread(scene, 1f, FirstGain);
+        _pickGlow.Spread(scene, 1f);
         for (int i = 1; i < _levels.Length; i++)
         {
             _levels[i].Begin(_levels[i - 1].Size / 2f);
@@ -23,12 +24,15 @@ internal sealed class Bloom : IDisposable
         }
 
         GpuState.Add();
-        for (int i = _levels.Length - 2; i >= 0; i--)
+        for (int i = _levels.Length - 2; i > 0; i--)
         {
             _levels[i].Begin(_levels[i].Size);
             _blur.Spread(_levels[i + 1], 0.7f, WiderGain);
         }
 
+        GpuState.Replace();
+        _levels[0].Begin(_levels[0].Size);
+        _rollOff.Spread(_levels[1], 0.5f, Strength * strength);
         return _levels[0];
     }
 
@@ -37,5 +41,6 @@ internal sealed class Bloom : IDisposable
         Array.ForEach(_levels, level => level.Dispose());
         _pickGlow.Dispose();
         _blur.Dispose();
+        _rollOff.Dispose();
     }
 }

@@ -3,7 +3,7 @@ namespace Downbeat.Desktop;
 /// <summary>Averages four smooth samples of one picture into the current target.</summary>
 internal sealed class Blur(params string[] switches) : IDisposable
 {
-    private readonly ScreenPass _pass = new("blur.frag", switches);
+    private readonly ScreenPass _pass = new("blur", switches);
 
     /// <summary>Samples at the corners of a square, the given number of the source's pixels each way.</summary>
     public void Spread(RenderTarget source, float reach, float gain = 1f) =>

@@ -26,13 +26,12 @@ internal sealed class LampPicker
         {
             if (count < view.Quality.Lamps && bounds.DistanceTo(lamp.Position) < lamp.Range)
             {
-                _places[count] = new Vector4(lamp.Position, 1f / (lamp.Range * lamp.Range));
+                _places[count] = new Vector4(lamp.Position - view.List.Eye, 1f / (lamp.Range * lamp.Range));
                 _colors[count++] = new Vector4(lamp.Color.Rgb * lamp.Color.Rgb * lamp.Intensity * Brightness, 0f);
             }
         }
 
         _colors.AsSpan(count).Clear();
-        program.Set("uLampCount", count);
         program.Set("uLampPlaces", _places);
         program.Set("uLampColors", _colors);
     }

@@ -5,16 +5,14 @@ namespace Downbeat.Desktop;
 /// <summary>Draws the world as its shown camera sees it, into the window.</summary>
 internal sealed class Renderer : IDisposable
 {
-    private const float BloomStrength = 1.15f;
-
     private readonly DrawList _list = new();
     private readonly RenderTarget _picture = new(hasDepth: true);
     private readonly SurfacePass _surfaces = new();
     private readonly FloorMirror _mirror = new();
     private readonly SkyPass _sky = new();
     private readonly Bloom _bloom = new();
-    private readonly ScreenPass _plainFinish = new("finish.frag");
-    private readonly ScreenPass _smoothFinish = new("finish.frag", "SMOOTH_EDGES");
+    private readonly ScreenPass _plainFinish = new("finish");
+    private readonly ScreenPass _smoothFinish = new("finish", "SMOOTH_EDGES");
     private Scene? _scene;
 
     public int Triangles => _list.Solid.Concat(_list.SeeThrough).Sum(item => item.Range == 0 ? item.Mesh.Triangles.Count / 3 : 0);
@@ -34,7 +32,7 @@ internal sealed class Renderer : IDisposable
         Quality quality = Quality.Levels[world.Graphics.QualityLevel];
         world.Graphics.Collect(camera, _list);
         DrawScene(camera, quality, pixels * quality.Scale);
-        Finish(_bloom.Draw(_picture), quality, pixels);
+        Finish(_bloom.Draw(_picture, _list.Atmosphere.Bloom), quality, pixels);
         _surfaces.EndFrame();
         GpuState.Restore();
     }
@@ -47,7 +45,7 @@ internal sealed class Renderer : IDisposable
 
     private void DrawScene(Camera camera, Quality quality, Vector2 size)
     {
-        var view = new View(_list, View.Project(camera), quality, _picture);
+        var view = new View(_list, View.Project(camera), quality);
         if (quality.Mirrors && _list.Solid.Exists(static item => item.Material.IsMirror))
             view = view with { Mirror = _mirror.Draw(view, size, _surfaces) };
 
@@ -71,8 +69,7 @@ internal sealed class Renderer : IDisposable
         ShaderProgram program = pass.Begin();
         program.SetTexture("uScene", 0, _picture.Texture);
         program.SetTexture("uBloom", 1, bloom.Texture);
-        program.Set("uPixelSize", _picture.PixelSize);
-        program.Set("uBloomStrength", BloomStrength * _list.Atmosphere.Bloom);
+        program.Set("uSize", _picture.Size);
         pass.Draw();
     }
 }

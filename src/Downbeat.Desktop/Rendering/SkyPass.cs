@@ -3,7 +3,7 @@ namespace Downbeat.Desktop;
 /// <summary>Fills whatever the solid meshes have left open with the sky.</summary>
 internal sealed class SkyPass : IDisposable
 {
-    private readonly ScreenPass _pass = new("sky.frag");
+    private readonly ScreenPass _pass = new("sky");
 
     public void Draw(DrawList list, Vector2 spread)
     {

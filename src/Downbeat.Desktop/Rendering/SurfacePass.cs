@@ -20,8 +20,7 @@ internal sealed class SurfacePass : IDisposable
         foreach (DrawItem item in view.List.Solid)
         {
             GpuState.HideBacks(!item.Material.TwoSided);
-            ShaderProgram program = Prepare(view, item, SurfaceShaders.FeaturesOf(item, view.Mirror is not null));
-            _lamps.Light(program, view, item.Bounds);
+            _lamps.Light(Prepare(view, item, SurfaceShaders.FeaturesOf(item, view)), view, item.Bounds);
             _meshes[item.Mesh].Draw(item.Range);
         }
     }
@@ -31,8 +30,11 @@ internal sealed class SurfacePass : IDisposable
         GpuState.HideBacks(false);
         foreach (DrawItem item in view.List.SeeThrough)
         {
-            (item.Material.Shading == Shading.Additive ? (Action)GpuState.Add : GpuState.Cover)();
-            Prepare(view, item, SurfaceShaders.FeaturesOf(item, hasMirror: false));
+            if (item.Material.Shading == Shading.Additive)
+                GpuState.Add();
+            else
+                GpuState.Cover(blooms: item.Material.Glow > 0f);
+            Prepare(view, item, SurfaceShaders.FeaturesOf(item, view));
             _meshes[item.Mesh].Draw(item.Range);
         }
     }
@@ -50,7 +52,7 @@ internal sealed class SurfacePass : IDisposable
             if (item.Bones is not null || item.Material.CutOut || !(allGlows || mesh.HasGlow(item.Range)))
                 continue;
 
-            Prepare(view, item, SurfaceFeatures.Mirrored | SurfaceShaders.FeaturesOf(item, false) & SurfaceFeatures.Textured);
+            Prepare(view, item, SurfaceFeatures.Mirrored | SurfaceShaders.FeaturesOf(item, view) & SurfaceFeatures.Textured);
             mesh.Draw(item.Range, onlyGlowing: !allGlows);
         }
     }
@@ -81,7 +83,6 @@ internal sealed class SurfacePass : IDisposable
         program.Set("uTowardsKey", Vector3.Normalize(Vectors.Up * 0.75f - list.Right * 0.6f - list.Forward * 0.55f));
         program.Set("uTowardsSun", air.TowardsSun.Unit());
         program.Set("uMirrorHeight", air.MirrorHeight);
-        program.Set("uPixelSize", view.Target.PixelSize);
         program.SetLight("uFog", air.Fog);
         program.SetLight("uAmbientAbove", air.AmbientAbove);
         program.SetLight("uAmbientBelow", air.AmbientBelow);
@@ -116,7 +117,6 @@ internal sealed class SurfacePass : IDisposable
         program.Set("uHighlight", material.Highlight);
         program.SetLight("uEmission", material.Emission);
         program.SetLight("uRim", material.Rim);
-        program.SetLight("uDissolveEdge", material.Rim);
         if (material.Texture is null)
             return;
 

@@ -11,15 +11,15 @@ internal sealed class SurfaceShaders : IDisposable
     public ShaderProgram this[SurfaceFeatures features] =>
         _programs.TryGetValue(features, out ShaderProgram? program) ? program : _programs[features] = Compile(features);
 
-    public static SurfaceFeatures FeaturesOf(in DrawItem item, bool hasMirror)
+    public static SurfaceFeatures FeaturesOf(in DrawItem item, in View view)
     {
         Material material = item.Material;
-        SurfaceFeatures solid = When(material.CutOut, CutOut) | When(item.Cutoff > 0f, Dissolving);
-        SurfaceFeatures shine = When(material.Gloss > 0f, Glossy) | When(hasMirror && material.IsMirror, Mirroring);
+        SurfaceFeatures solid = When(material.CutOut, CutOut);
+        SurfaceFeatures shine = When(material.Gloss > 0f, Glossy) | When(view.Mirror is not null && material.IsMirror, Mirroring);
         return When(item.Bones is not null, Skinned) | When(material.Texture is not null, Textured) | material.Shading switch
         {
-            Shading.Lit => Lit | solid | shine | When(material.TwoSided, TwoSided),
-            Shading.Fighter => Fighter | solid,
+            Shading.Lit => Lit | solid | shine | When(view.Quality.Lamps == Quality.MostLamps, AllLamps) | When(material.TwoSided, TwoSided),
+            Shading.Fighter => Fighter | When(item.Cutoff > 0f, Dissolving),
             Shading.Transparent => Transparent | When(material.SoftEdges, SoftEdges),
             Shading.Additive => Additive | When(material.SoftEdges, SoftEdges),
             _ => solid,
@@ -35,5 +35,5 @@ internal sealed class SurfaceShaders : IDisposable
     private static SurfaceFeatures When(bool condition, SurfaceFeatures features) => condition ? features : None;
 
     private static ShaderProgram Compile(SurfaceFeatures features) =>
-        new("surface.vert", "surface.frag", features.ToString().Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName));
+        new("surface", features.ToString().Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName));
 }

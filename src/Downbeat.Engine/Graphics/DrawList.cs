@@ -3,7 +3,9 @@ namespace Downbeat.Engine;
 /// <summary>Everything in one picture, in the order in which to draw it. A host keeps one and has it refilled each frame.</summary>
 public sealed class DrawList
 {
-    private readonly List<QuadBatch> _batches = [];
+    private readonly Dictionary<Material, QuadBatch> _batches = [];
+    private readonly List<QuadBatch> _begun = [];
+    private readonly List<DrawItem> _additive = [];
     private readonly Comparison<DrawItem> _nearestFirst;
     private Vector2 _spread;
     private float _farClip;
@@ -28,12 +30,10 @@ public sealed class DrawList
 
     public Vector3 Forward { get; private set; }
 
-    private List<DrawItem> Additive { get; } = [];
-
     public void Add(in DrawItem item)
     {
         if (item.Cutoff < 1f && item.Mesh.Triangles.Count > 0 && Sees(item.Bounds.Centre, item.Bounds.Extents.Length()))
-            (item.Material.Shading switch { Shading.Additive => Additive, Shading.Transparent => SeeThrough, _ => Solid }).Add(item);
+            (item.Material.Shading switch { Shading.Additive => _additive, Shading.Transparent => SeeThrough, _ => Solid }).Add(item);
     }
 
     public void Add(Lamp lamp)
@@ -42,17 +42,14 @@ public sealed class DrawList
             Lamps.Add(lamp);
     }
 
-    /// <summary>The batch that gathers this picture's loose quads of a material.</summary>
+    /// <summary>The batch that gathers this picture's loose quads of a material. Batches are drawn in the order begun.</summary>
     public QuadBatch Quads(Material material)
     {
-        foreach (var batch in _batches)
-        {
-            if (batch.Material == material)
-                return batch;
-        }
-
-        _batches.Add(new QuadBatch(material));
-        return _batches[^1];
+        if (!_batches.TryGetValue(material, out var batch))
+            _batches[material] = batch = new QuadBatch(material);
+        if (!_begun.Contains(batch))
+            _begun.Add(batch);
+        return batch;
     }
 
     /// <summary>The unit vector that lies across a line through a point, as the camera sees it.</summary>
@@ -69,7 +66,8 @@ public sealed class DrawList
         (Atmosphere, _spread, _farClip) = (atmosphere, camera.Spread, camera.FarClip);
         Solid.Clear();
         SeeThrough.Clear();
-        Additive.Clear();
+        _additive.Clear();
+        _begun.Clear();
         Lamps.Clear();
     }
 
@@ -78,13 +76,13 @@ public sealed class DrawList
         Solid.Sort(_nearestFirst);
         SeeThrough.Sort(_nearestFirst);
         SeeThrough.Reverse();
-        foreach (var batch in _batches)
+        foreach (var batch in _begun)
         {
             var mesh = batch.Flush();
             Add(new DrawItem(mesh, batch.Material, Matrix4x4.Identity, mesh.Bounds));
         }
 
-        SeeThrough.AddRange(Additive);
+        SeeThrough.AddRange(_additive);
     }
 
     /// <summary>To the far side of the bounds, which puts floors and walls after the things that stand before them.</summary>

@@ -28,7 +28,7 @@ public sealed class Material : Asset
     /// <summary>Light that the whole surface gives off, whatever its colour.</summary>
     public Color Emission { get; set; } = Color.Black;
 
-    /// <summary>Glow added to that of every vertex.</summary>
+    /// <summary>Glow added to that of every vertex. With any, a transparent surface blooms.</summary>
     public float Glow { get; set; }
 
     /// <summary>The share of the glow, or of an additive surface, that comes and goes with <see cref="Atmosphere.Pulse"/>.</summary>

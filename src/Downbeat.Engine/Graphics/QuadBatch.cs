@@ -13,11 +13,11 @@ public sealed class QuadBatch(Material material)
     public Material Material { get; } = material;
 
     /// <summary>Adds a quad from its centre and the vectors to the middles of its right and top edges.</summary>
-    public void Add(Vector3 centre, Vector3 right, Vector3 up, Color color, float glow = 0f) => Add(
-        new Vertex(centre - right - up, Vector3.UnitY, Vector2.Zero, color, glow),
-        new Vertex(centre - right + up, Vector3.UnitY, Vector2.UnitY, color, glow),
-        new Vertex(centre + right + up, Vector3.UnitY, Vector2.One, color, glow),
-        new Vertex(centre + right - up, Vector3.UnitY, Vector2.UnitX, color, glow));
+    public void Add(Vector3 centre, Vector3 right, Vector3 up, Color color) => Add(
+        new Vertex(centre - right - up, Vector3.UnitY, Vector2.Zero, color),
+        new Vertex(centre - right + up, Vector3.UnitY, Vector2.UnitY, color),
+        new Vertex(centre + right + up, Vector3.UnitY, Vector2.One, color),
+        new Vertex(centre + right - up, Vector3.UnitY, Vector2.UnitX, color));
 
     public void Add(params ReadOnlySpan<Vertex> corners)
     {

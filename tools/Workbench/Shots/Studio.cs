@@ -11,7 +11,7 @@ public static class Studio
     public static World Build(World world)
     {
         var set = new SceneObject("Studio");
-        set.Add(new Sky { Atmosphere = new Atmosphere { Stars = 1f, Horizon = Color.Hex(0x8A2C74) } });
+        set.Add(new Sky { Atmosphere = new Atmosphere { Stars = 1f, Horizon = Color.Hex(0x5A2064) } });
         set.Add(new MeshRenderer { Mesh = Floor(), Material = new Material { Gloss = 0.8f } });
         var props = new MeshBuilder();
         var beams = new MeshBuilder();
@@ -26,7 +26,7 @@ public static class Studio
             Vector3 lamp = foot * 0.93f + Vectors.Up * 4.9f;
             beams.Paint(neon.WithAlpha(0.35f)).Beam(lamp, foot * 0.45f, 0.12f, 1.5f);
             set.AddChild("Halo", lamp).Add(new Halo { Color = neon, Radius = 1.1f });
-            set.AddChild("Lamp", foot * 0.65f + Vectors.Up * 3f).Add(new Light { Color = neon, Range = 10f, Intensity = 1.5f });
+            set.AddChild("Lamp", foot * 0.65f + Vectors.Up * 3f).Add(new Light { Color = neon, Range = 10f, Intensity = 1.1f });
         }
 
         set.Add(new MeshRenderer { Mesh = props.Build() });
@@ -35,7 +35,7 @@ public static class Studio
     }
 
     private static Mesh Floor() => new MeshBuilder()
-        .Paint(Color.Hex(0x3A3560)).Floor(Vector3.Zero, new Vector2(300f))
+        .Paint(Color.Hex(0x262240)).Floor(Vector3.Zero, new Vector2(300f))
         .Paint(Neon[0], glow: 2f).Ring(Vectors.Up * 0.01f, Vectors.Up, 6f, 6.08f, sides: 64)
         .Build();
 

@@ -12,8 +12,9 @@ internal static class GpuState
 
     public static void Add() => Blend(Rlgl.ONE, Rlgl.ONE, Rlgl.ONE, Rlgl.ONE);
 
-    /// <summary>Covers by opacity, and dims the bloom of what it covers.</summary>
-    public static void Cover() => Blend(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ZERO, Rlgl.ONE_MINUS_SRC_ALPHA);
+    /// <summary>Covers by opacity, and puts its own bloom, or none, in place of what it covers.</summary>
+    public static void Cover(bool blooms) =>
+        Blend(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, blooms ? Rlgl.SRC_ALPHA : Rlgl.ZERO, Rlgl.ONE_MINUS_SRC_ALPHA);
 
     public static void SetDepth(bool tests, bool writes)
     {

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Downbeat.Desktop;
 
 /// <summary>An off-screen picture that can be drawn into and then sampled.</summary>
-internal sealed unsafe class RenderTarget(bool hasDepth = false) : IDisposable
+internal sealed unsafe class RenderTarget(bool hasDepth = false, bool isPrecise = false) : IDisposable
 {
     private uint _framebuffer;
 
@@ -39,7 +39,8 @@ internal sealed unsafe class RenderTarget(bool hasDepth = false) : IDisposable
         Size = size;
         (int width, int height) = ((int)size.X, (int)size.Y);
         _framebuffer = Rlgl.LoadFramebuffer();
-        Texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        PixelFormat format = isPrecise ? PixelFormat.UncompressedR16G16B16A16 : PixelFormat.UncompressedR8G8B8A8;
+        Texture = Rlgl.LoadTexture(null, width, height, format, 1);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);

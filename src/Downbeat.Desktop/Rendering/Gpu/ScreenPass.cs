@@ -2,10 +2,10 @@ using Raylib_cs;
 
 namespace Downbeat.Desktop;
 
-/// <summary>A fragment shader that is run over the whole of the current target.</summary>
-internal sealed class ScreenPass(string fragment, params string[] switches) : IDisposable
+/// <summary>A shader that is run over the whole of the current target.</summary>
+internal sealed class ScreenPass(string name, params string[] switches) : IDisposable
 {
-    private readonly ShaderProgram _program = new("screen.vert", fragment, switches);
+    private readonly ShaderProgram _program = new(name, switches);
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
 
     public ShaderProgram Begin()

@@ -4,21 +4,21 @@ using Raylib_cs;
 
 namespace Downbeat.Desktop;
 
-/// <summary>A pair of the embedded shaders, compiled with some switches on. Uniforms that it lacks are ignored.</summary>
+/// <summary>One of the embedded shaders, compiled with some switches on. Uniforms that it lacks are ignored.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly Dictionary<string, int> _locations = [];
     private readonly uint _id;
 
-    public ShaderProgram(string vertex, string fragment, params IEnumerable<string> switches)
+    public ShaderProgram(string name, params IEnumerable<string> switches)
     {
-        string head = "#version 330\n" + string.Concat(switches.Select(name => $"#define {name}\n"));
-        fixed (byte* vertexCode = Terminated(head + Read(vertex)))
-        fixed (byte* fragmentCode = Terminated(head + Read("common.glsl") + Read("lamps.glsl") + Read(fragment)))
+        string shared = string.Concat(switches.Select(each => $"#define {each}\n")) + Read("common.glsl") + Read($"{name}.glsl");
+        fixed (byte* vertexCode = Terminated("#version 330\n#define VARYING out\n" + shared + Read($"{name}.vert")))
+        fixed (byte* fragmentCode = Terminated("#version 330\n#define VARYING in\n" + shared + Read($"{name}.frag")))
             _id = Rlgl.LoadShaderCode((sbyte*)vertexCode, (sbyte*)fragmentCode);
 
         if (_id == 0 || _id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException($"The graphics driver rejected {fragment} ({string.Join(", ", switches)}).");
+            throw new InvalidOperationException($"The graphics driver rejected {name} ({string.Join(", ", switches)}).");
     }
 
     public void Use() => Rlgl.EnableShader(_id);

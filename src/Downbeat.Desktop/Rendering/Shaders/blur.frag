@@ -1,18 +1,14 @@
-in vec2 vUv;
-
 uniform sampler2D uSource;
-uniform vec2 uStepA;
-uniform vec2 uStepB;
-uniform float uGain;
 
 out vec4 oColor;
 
-vec3 tap(vec2 offset)
+vec3 tap(vec2 at)
 {
-    vec4 color = textureLod(uSource, vUv + offset, 0.0);
+    vec4 color = textureLod(uSource, at, 0.0);
 #ifdef GLOW_ONLY
     // Squaring gives back the saturation that the white core of a neon tube has lost.
-    return color.rgb * color.rgb * (color.a / max(peakOf(color.rgb), 0.05));
+    vec3 hue = color.rgb / max(peakOf(color.rgb), 0.2);
+    return hue * hue * color.a;
 #else
     return color.rgb;
 #endif
@@ -20,5 +16,10 @@ vec3 tap(vec2 offset)
 
 void main()
 {
-    oColor = vec4((tap(uStepA) + tap(-uStepA) + tap(uStepB) + tap(-uStepB)) * 0.25 * uGain, 1.0);
+    vec3 color = (tap(vFirstTaps.xy) + tap(vFirstTaps.zw) + tap(vSecondTaps.xy) + tap(vSecondTaps.zw)) * vGain;
+#ifdef ROLL_OFF
+    // A thin tube keeps its halo, and a whole glowing wall does not wash the picture out.
+    color /= 1.0 + 1.8 * peakOf(color);
+#endif
+    oColor = vec4(color, 1.0);
 }

@@ -1,23 +1,22 @@
-in vec2 vUv;
-
 uniform sampler2D uScene;
 uniform sampler2D uBloom;
-uniform vec2 uPixelSize;
-uniform float uBloomStrength;
 
 out vec4 oColor;
 
 #ifdef SMOOTH_EDGES
-float brightnessAt(vec2 offset) { return dot(textureLod(uScene, vUv + offset * uPixelSize, 0.0).rgb, vec3(0.3, 0.55, 0.15)); }
+vec3 pixelAt(vec2 offset) { return texelFetch(uScene, ivec2(clamp(gl_FragCoord.xy + offset, vec2(0.0), vLastPixel)), 0).rgb; }
 
-// Finds which way an edge runs through the pixel, and blends along it.
+// Finds which way an edge runs and blends along it. Pixels are shaded in blocks of two by two: each also looks at
+// the pixel beyond its outer corner, so that the derivatives span four by four pixels for the price of one fetch.
 vec3 scene()
 {
-    float rising = brightnessAt(vec2(0.5, 0.5)) - brightnessAt(vec2(-0.5, -0.5));
-    float falling = brightnessAt(vec2(0.5, -0.5)) - brightnessAt(vec2(-0.5, 0.5));
-    vec2 along = vec2(falling - rising, rising + falling);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.03), -3.0, 3.0) * 0.3 * uPixelSize;
-    return 0.5 * (textureLod(uScene, vUv + along, 0.0).rgb + textureLod(uScene, vUv - along, 0.0).rgb);
+    vec3 here = pixelAt(vec2(0.0));
+    vec2 outwards = fract(gl_FragCoord.xy * 0.5) * 4.0 - 2.0;
+    float brightness = dot(here + pixelAt(outwards), vec3(0.3, 0.55, 0.15));
+    vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
+    float contrast = max(abs(along.x), abs(along.y));
+    along /= contrast + 0.001;
+    return mix(here, 0.5 * (pixelAt(along) + pixelAt(-along)), min(contrast * 6.0, 0.6));
 }
 #else
 vec3 scene() { return textureLod(uScene, vUv, 0.0).rgb; }
@@ -26,8 +25,7 @@ vec3 scene() { return textureLod(uScene, vUv, 0.0).rgb; }
 void main()
 {
     vec3 color = scene();
-    vec3 bloom = min(textureLod(uBloom, vUv, 0.0).rgb * uBloomStrength, 1.0);
-    color += bloom * (1.0 - color);
+    color += textureLod(uBloom, vUv, 0.0).rgb * (1.0 - color);
 
     vec2 fromMiddle = vUv - 0.5;
     float corner = dot(fromMiddle, fromMiddle);

@@ -3,52 +3,101 @@ layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec2 aUv;
 layout(location = 3) in vec4 aColor;
 layout(location = 4) in float aGlow;
+layout(location = 5) in vec2 aBones;
+layout(location = 6) in float aShareOfSecondBone;
 
 uniform mat4 uWorldToClip;
+uniform vec3 uEye;
+uniform vec3 uFog;
+uniform vec3 uAmbientAbove;
+uniform vec3 uAmbientBelow;
+uniform vec3 uSunlight;
+uniform vec3 uTowardsSun;
+uniform vec3 uTowardsKey;
+uniform float uMirrorHeight;
+uniform vec4 uLampPlaces[8];
+uniform vec4 uLampColors[8];
+
+uniform mat4 uPlacement;
+uniform vec4 uBones[96]; // three rows to a bone
 uniform vec4 uColor;
 uniform vec2 uTextureOffset;
 uniform vec2 uGlow; // added to the vertex's, then the factor on the sum
+uniform vec2 uFogReach;
+uniform vec3 uEmission;
+uniform vec3 uRim;
+uniform float uGloss;
+uniform float uHighlight;
+uniform float uCutoff;
 
-#ifdef SKINNED
-layout(location = 5) in vec2 aBones;
-layout(location = 6) in float aShareOfSecondBone;
-uniform vec4 uBones[96]; // three rows to a bone
-#else
-uniform mat4 uPlacement;
-#endif
-
-out vec3 vPosition;
-out vec3 vNormal;
-out vec4 vColor;
-out float vGlow;
-#ifdef TEXTURED
-out vec2 vUv;
-#endif
-#ifdef DISSOLVING
-out vec3 vModelled;
-#endif
-
-void main()
+mat3x4 placementRows()
 {
 #ifdef SKINNED
     ivec2 bones = ivec2(aBones) * 3;
-    mat3x4 rows = mat3x4(
+    return mat3x4(
         mix(uBones[bones.x], uBones[bones.y], aShareOfSecondBone),
         mix(uBones[bones.x + 1], uBones[bones.y + 1], aShareOfSecondBone),
         mix(uBones[bones.x + 2], uBones[bones.y + 2], aShareOfSecondBone));
-    vPosition = vec4(aPosition, 1.0) * rows;
-    vNormal = vec4(aNormal, 0.0) * rows;
 #else
-    vPosition = (uPlacement * vec4(aPosition, 1.0)).xyz;
-    vNormal = mat3(uPlacement) * aNormal;
+    return mat3x4(transpose(uPlacement));
+#endif
+}
+
+vec3 ambient(vec3 normal) { return mix(uAmbientBelow, uAmbientAbove, normal.y * 0.5 + 0.5); }
+
+vec3 lampsOn(vec3 normal)
+{
+    vec3 diffuse = vec3(0.0);
+    vec3 sheen = vec3(0.0);
+    for (int i = 0; i < 4; i++)
+        addLamp(uLampPlaces[i], uLampColors[i].rgb, normal, normal, diffuse, sheen);
+    return diffuse;
+}
+
+void light(vec3 normal)
+{
+#if defined(FIGHTER)
+    vec3 lamps = lampsOn(normal);
+    vec3 shadow = vec3(0.13, 0.11, 0.21) + 0.35 * ambient(normal);
+    vLight = vec4(shadow + lamps * 0.45 / (1.0 + 0.6 * peakOf(lamps)), dot(normal, uTowardsKey));
+    vRim = vec4(uRim, uHighlight);
+#elif defined(LIT)
+#ifdef TWO_SIDED
+    vNormal = normal = faceforward(normal, vFromEye.xyz, normal);
+#endif
+    vLight = vec4(ambient(normal) + uSunlight * max(dot(normal, uTowardsSun), 0.0), uGloss);
+    for (int i = 0; i < 4; i++)
+    {
+        vLampPlaces[i] = uLampPlaces[i];
+        vLampColors[i] = uLampColors[i].rgb;
+#ifdef ALL_LAMPS
+        vMoreLampPlaces[i] = uLampPlaces[i + 4];
+        vMoreLampColors[i] = uLampColors[i + 4].rgb;
+#endif
+    }
+#endif
+}
+
+void main()
+{
+    mat3x4 rows = placementRows();
+    vec3 position = vec4(aPosition, 1.0) * rows;
+    gl_Position = uWorldToClip * vec4(position, 1.0);
+    vColor = aColor * uColor;
+    vFromEye = vec4(position - uEye, (aGlow + uGlow.x) * uGlow.y);
+    vFog = vec4(uFog, uFogReach.x);
+    vEmission = vec4(uEmission, uFogReach.y);
+#ifdef HAS_NORMAL
+    vNormal = normalize(vec4(aNormal, 0.0) * rows);
+    light(vNormal);
 #endif
 #ifdef TEXTURED
     vUv = aUv + uTextureOffset;
 #endif
 #ifdef DISSOLVING
-    vModelled = aPosition;
+    vModelled = vec4(aPosition, uCutoff);
 #endif
-    vColor = aColor * uColor;
-    vGlow = (aGlow + uGlow.x) * uGlow.y;
-    gl_Position = uWorldToClip * vec4(vPosition, 1.0);
+#if defined(MIRRORING) || defined(MIRRORED)
+    vMirror = vec4((gl_Position.xy + gl_Position.w) * 0.5, gl_Position.w, position.y - uMirrorHeight);
+#endif
 }

@@ -59,8 +59,6 @@ public sealed record Emitter(Material Material)
     /// <summary>The share of its life over which a particle appears. All fade out at the end.</summary>
     public float FadeIn { get; init; }
 
-    public float Glow { get; init; } = 1f;
-
     /// <summary>When the last particle has died.</summary>
     public float End => Delay + Duration + Lifetime.Max;
 }

@@ -29,7 +29,7 @@ internal readonly struct Particle(Emitter emitter, uint seed)
         };
         var sight = origin + offset - list.Eye;
         var shrink = MathF.Max(1f - emitter.Nearer / MathF.Max(sight.Length(), 1e-3f), 0.5f);
-        list.Quads(emitter.Material).Add(list.Eye + sight * shrink, right * shrink, up * shrink, ColorAt(life), emitter.Glow);
+        list.Quads(emitter.Material).Add(list.Eye + sight * shrink, right * shrink, up * shrink, ColorAt(life));
     }
 
     private static (Vector3 Right, Vector3 Up) Streak(DrawList list, Vector3 position, Vector3 flight, float size) =>

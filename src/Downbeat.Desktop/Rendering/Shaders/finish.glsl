@@ -1,0 +1,2 @@
+VARYING vec2 vUv;
+flat VARYING vec2 vLastPixel;
