@@ -37,6 +37,7 @@ public static class FightScene
 
         game.PlayerMeleeFighter.OnDeathEvent += game.UiManager_Ref.LevelFail;
         game.PlayerPlaced += () => camera.rotationY = camera.yRot = Rotations.YawOf(player.Transform.Forward);
+        game.PlayerPlaced += () => player.Require<LocomotionController>().targetRotation = player.Transform.Rotation;
     }
 
     private static SceneObject IdlePickUp() => HealthPickUp.Template.Create(Vector3.Zero, Quaternion.Identity, isActive: false);

@@ -20,7 +20,7 @@ public static partial class PracticeYard
         BuildGrounds();
         SceneObject player = PlayerTemplate.Player.Create();
         CameraRig.Follow(player);
-        new SceneObject("Input mode").Add<FightInputMode>();
+        AddControls(player);
     }
 
     /// <summary>The place alone. The floor is clear for 8 m round the origin.</summary>

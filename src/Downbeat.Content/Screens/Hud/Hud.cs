@@ -39,7 +39,7 @@ public static class Hud
         ui.LoadingPanel = LoaderScreen.Add(canvas);
     }
 
-    private static void AddCameraArea(Canvas canvas, SceneObject player)
+    public static void AddCameraArea(Canvas canvas, SceneObject player)
     {
         Widget area = canvas.AddGroup("Camera area");
         area.TakesPointer = true;
