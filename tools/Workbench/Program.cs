@@ -3,6 +3,8 @@ using Downbeat.Workbench;
 Dictionary<string, Action<Bench>> commands = new()
 {
     ["shot"] = ShotCommand.Run,
+    ["play"] = PlayCommand.Run,
+    ["bench"] = BenchCommand.Run,
     ["clips"] = ClipsCommand.Run,
     ["cost"] = CostCommand.Run,
     ["visit"] = VisitCommand.Run,
