@@ -15,11 +15,7 @@ public abstract class FightSceneTest() : ScreenTest(Content.Game.Prepare)
 
     protected void Enter(int level = 0, int mode = GameMode.Levels, string arena = "Disco", int stage = TutorialManager.Done)
     {
-        Preferences.Store("FirstTimePlay", 1);
-        Preferences.Store(TutorialManager.StageKey, stage);
-        Preferences.Store(UIManager.TracksOfferedKey, stage == TutorialManager.Done ? 1 : 0);
-        Preferences.Store(GameMode.UnlockKey(mode), Math.Min(level, 13));
-        (MainMenuManager.SelectedMode, MainMenuManager.SelectedLevel) = (mode, level);
+        Content.SavedGame.Choose(mode, level, stage);
         World.Scenes.Load(arena);
         RunFrames(2);
     }

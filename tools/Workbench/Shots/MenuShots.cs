@@ -15,11 +15,7 @@ public static class MenuShots
         Preferences.Store(GameMode.UnlockKey(GameMode.Levels), UnlockedLevel);
         world.Open(MainMenuScene.Name, 1f);
         foreach (string name in buttons)
-        {
-            world.Input.Mouse.MoveTo(world.Ui.PressableButtons().First(button => button.Name == name).Position);
-            world.Input.Mouse.Click();
-            world.Run(Settle);
-        }
+            world.Click(name).Run(Settle);
 
         world.Input.Mouse.MoveTo(Vector2.Zero);
         world.Run(0.3f);

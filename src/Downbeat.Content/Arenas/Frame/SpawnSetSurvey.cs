@@ -38,6 +38,10 @@ public sealed class SpawnSetSurvey : Component
     private static SpawnPoints InFrontFirst(Transform[] points, Transform start)
     {
         Vector3 ahead = start.Position + start.Forward * FirstDistance;
-        return new SpawnPoints { EnemeyPoints = [.. points.OrderBy(point => Vector3.Distance(point.Position, ahead))] };
+        return new SpawnPoints { EnemeyPoints = [.. points.OrderBy(point => Rank(point.Position))] };
+
+        // Straight ahead, an enemy would be hidden behind the player's own back.
+        float Rank(Vector3 point) =>
+            Vector3.Distance(point, ahead) + (MathF.Abs(start.PointToLocal(point).X) < Spacing / 2f ? 2f * Spacing : 0f);
     }
 }

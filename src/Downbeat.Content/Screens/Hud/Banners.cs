@@ -9,8 +9,8 @@ public static class Banners
 
     private static readonly (string Epithet, Color Color)[] _bosses =
     [
-        ("Nobody gets past the door", Theme.Gold),
-        ("Too quick to follow", Theme.Pink),
+        ("You will feel this one in your chest", Theme.Gold),
+        ("Never stops spinning", Theme.Pink),
         ("The last act of the night", Theme.Red),
     ];
 
@@ -49,7 +49,7 @@ public static class Banners
 
     private static Widget AddBand(Widget hud, string name, float height, Color left, Color right)
     {
-        Widget band = hud.AddGroup(name, Place.Centre(0, -112, 900, height));
+        Widget band = hud.AddGroup(name, Place.Centre(0, -150, 900, height));
         Color shade = Theme.Night.WithAlpha(0.85f);
         AddFadingStrip(band, shade, shade);
         Color middle = Color.Mix(left, right, 0.5f);

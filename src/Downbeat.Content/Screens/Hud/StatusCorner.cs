@@ -32,10 +32,14 @@ public static class StatusCorner
         plate.AddIcon(Icons.Skull, Place.Left(17, 0, 26, 26), Theme.Muted);
         Text round = plate.AddText("", Place.TopLeft(56, 7, 120, 22), 15, Theme.Muted, Alignment.Left, Theme.Caption);
         ui.KillsTxt = plate.AddText("", Place.TopRight(-22, 6, 80, 24), 19, alignment: Alignment.Right);
-        ui.LPBar_Filler = plate.AddBar("Bar", Place.Inset(56, 33, 22, 11), Theme.Purple, Theme.Pink);
-        ui.LPBar_Filler.FillAmount = 0;
+        ui.LPBar_Filler = plate.AddImage("Bar", Place.Inset(56, 33, 22, 11), new Box(Color.White.WithAlpha(0.16f), Box.Round))
+            .AddImage("Filler", Place.Fill, Theme.Neon(Theme.Purple, Theme.Pink));
         ui.LevelProgress = plate.SceneObject;
-        ui.LevelObj.SceneObject.Add(new WhenShown(() => round.Value = $"ROUND {ui.CurrentLevel}"));
+        ui.LevelObj.SceneObject.Add(new WhenShown(() =>
+        {
+            (round.Value, ui.KillsTxt.Value) = ($"ROUND {ui.CurrentLevel}", "");
+            ui.LPBar_Filler.FillAmount = 0;
+        }));
     }
 
     private static void AddCountdown(Widget hud, UIManager ui, GameManager game)

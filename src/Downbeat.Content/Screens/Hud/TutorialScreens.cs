@@ -7,8 +7,8 @@ public static class TutorialScreens
     private static readonly (FightControl Control, string Goal)[] _steps =
     [
         (FightControl.Counter, "Counter three blows as they come"),
-        (FightControl.Dodge, "Let the enemy swing, and dodge three times"),
-        (FightControl.Attack, "Land three blows: each one finds the beat"),
+        (FightControl.Dodge, "Wait for the swing, then dodge it"),
+        (FightControl.Attack, "Strike back: your blows find the beat"),
     ];
 
     public static string Goal => _steps[TutorialManager.Stage].Goal;
@@ -17,7 +17,7 @@ public static class TutorialScreens
     {
         Widget card = hud.AddImage("Training", Place.TopLeft(StatusCorner.Margin, 84, StatusCorner.Width, 98), Theme.Glass).Hidden();
         card.AddText("TRAINING", Place.TopLeft(18, 10, 200, 20), 13, Theme.Cyan, Alignment.Left, Theme.Caption);
-        Text goal = card.AddText("", Place.TopLeft(18, 66, 320, 22), 15, Theme.Muted, Alignment.Left, Theme.Body);
+        Text goal = card.AddText("", Place.TopLeft(18, 66, 320, 24), 17, Theme.Muted, Alignment.Left, Theme.Body);
         ui.TutorialCounter = card.SceneObject;
         ui.LevelObj.SceneObject.Add(new WhenShown(() => goal.Value = TutorialManager.IsUnderWay ? Goal : ""));
 
@@ -39,7 +39,7 @@ public static class TutorialScreens
         prompt.AddImage("Halo", control.Grown(20), halo).SceneObject.Add<Throb>();
 
         Box face = Theme.Panel with { Outline = control.Color, OutlineWidth = 3, Glow = control.Color.WithAlpha(0.45f) };
-        Widget card = prompt.AddImage("Card", Place.Top(0, 84, 420, 132), face).PoppingIn(fromScale: 0.6f);
+        Widget card = prompt.AddImage("Card", Place.Bottom(0, -24, 420, 132), face).PoppingIn(fromScale: 0.6f);
         card.AddText($"{control.Label.ToUpperInvariant()} NOW!", Place.TopRow(10, 56), 44, control.Color, style: Theme.Title);
         card.SceneObject.Add(new DeviceSwitch
         {

@@ -24,7 +24,7 @@ public sealed class ControlLayer
     {
         Button button = _buttons[control];
         button.Interactable = false;
-        button.DisabledOpacity = 0.55f;
+        button.DisabledOpacity = 0.62f;
         button.Image.Sprite = Face(control) with { Outline = Color.White.WithAlpha(0.18f), OutlineWidth = 5 };
         var filler = button.SceneObject.FindNamed("Charge")!.Require<Image>();
         filler.Sprite = new Box(Color.Clear, Box.Round) { Outline = control.Color, OutlineWidth = 5 };
@@ -38,7 +38,7 @@ public sealed class ControlLayer
     }
 
     private static Box Face(FightControl control) =>
-        new(Gradient.Down(Theme.Night.WithAlpha(0.66f), Color.Mix(Theme.Night, control.Color, 0.3f).WithAlpha(0.72f)), Box.Round)
+        new(Gradient.Down(Theme.Night.WithAlpha(0.86f), Color.Mix(Theme.Night, control.Color, 0.3f).WithAlpha(0.9f)), Box.Round)
         {
             Outline = control.Color,
             OutlineWidth = 2.5f,

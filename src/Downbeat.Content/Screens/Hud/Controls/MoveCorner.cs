@@ -41,7 +41,7 @@ public static class MoveCorner
     {
         Widget plate = AddHintPlate(layer, "Gamepad");
         plate.AddPadGlyph("Left stick", Place.Left(14, 0, 104, 26));
-        plate.AddPadGlyph("R", Place.Left(206, 0, 24, 26));
+        plate.AddPadGlyph("RS", Place.Left(202, 0, 24, 26));
         return plate;
     }
 

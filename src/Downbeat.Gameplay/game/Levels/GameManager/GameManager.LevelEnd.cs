@@ -1,6 +1,7 @@
 public sealed partial class GameManager
 {
-    private const int HighestStoredLevel = 13;
+    public const int HighestStoredLevel = 13;
+
     private const int LevelsPerEnvironment = 5;
     private const int EnvironmentsPerTour = 5;
     private const int LastStopOfTour = 5;

@@ -1,0 +1,116 @@
+using Downbeat.Content;
+using Zelk_CombatSystem;
+
+namespace Downbeat.Workbench;
+
+/// <summary>Brings a fight to each state of its HUD, and each arena to a blow that has just landed.</summary>
+public static class FightShots
+{
+    private const int BusyLevel = 8;
+    private const int BossLevel = 4;
+    private const int StreakShown = 4;
+    private const float Settle = 0.5f;
+
+    private static readonly string Club = Disco.Arena.Name;
+
+    private static UIManager Hud => UIManager.Instance;
+
+    private static GameManager Level => GameManager.instance;
+
+    public static Dictionary<string, Action<World>> All => new(Arenas.All.ToDictionary(arena => arena.Name, FightIn))
+    {
+        ["hud-touch"] = world => Brawl(world, Club, DeviceKind.Touch),
+        ["hud-song"] = world => Brawl(world, Club, DeviceKind.Gamepad, GameMode.Song),
+        ["hud-banner"] = world => Enter(world, Club, BossLevel).Run(2.2f),
+        ["hud-cleared"] = Cleared,
+        ["hud-boss"] = Boss,
+        ["hud-pause"] = world => Press(world, "Pause"),
+        ["hud-settings"] = world => Press(world, "Pause", "Settings"),
+        ["hud-tracks"] = world => Press(world, "Pause", "Music"),
+        ["hud-fail"] = world => End(world, GameMode.Levels, () => Hud.LevelFail(), after: 3f),
+        ["hud-complete"] = world => End(world, GameMode.Song, () => Level.LevelCompleteAnother(), after: Settle),
+        ["tutorial-banner"] = world => Enter(world, Club, 0, stage: TutorialManager.DodgeStep).Run(2.2f),
+        ["tutorial-dodge"] = world => Lesson(world, TutorialManager.DodgeStep, DeviceKind.Touch),
+        ["tutorial-dodge-gamepad"] = world => Lesson(world, TutorialManager.DodgeStep, DeviceKind.Gamepad),
+        ["tutorial-attack"] = world => Lesson(world, TutorialManager.AttackStep, DeviceKind.Touch),
+        ["tutorial-attack-keys"] = world => Lesson(world, TutorialManager.AttackStep, DeviceKind.Keyboard),
+    };
+
+    private static Action<World> FightIn(Arena arena) => world => Brawl(world, arena.Name, DeviceKind.Keyboard);
+
+    private static World Enter(World world, string arena, int level, int mode = GameMode.Levels, int stage = TutorialManager.Done)
+    {
+        SavedGame.Choose(mode, level, stage);
+        return world.Open(arena, 0.1f);
+    }
+
+    private static void PickUp(World world, DeviceKind device)
+    {
+        if (device == DeviceKind.Keyboard)
+            world.Input.Keyboard[Key.W].Tap();
+        else if (device == DeviceKind.Gamepad)
+            world.Input.Gamepad[GamepadButton.Down].Tap();
+    }
+
+    private static void Brawl(World world, string arena, DeviceKind device, int mode = GameMode.Levels)
+    {
+        PickUp(Enter(world, arena, BusyLevel, mode), device);
+        world.RunUntil(() => Level.LevelStart).Run(1.5f);
+        Hammer(world, () => HitsManager.instance.hitTextQueue.Count(box => box.SceneObject.IsActive) >= StreakShown);
+
+        // The next blow at full stretch.
+        MeleeFighter player = Level.PlayerMeleeFighter;
+        Hammer(world, () => player.AttackState == AttackStates.Windup);
+        Hammer(world, () => player.AttackState == AttackStates.Impact);
+        world.Input.OnScreen.Button("Attack").Release();
+    }
+
+    private static void Hammer(World world, Func<bool> until) => world.RunUntil(() =>
+    {
+        world.Input.OnScreen.Button("Attack").Set(Clock.Frame % 6 == 0);
+        return until();
+    });
+
+    private static void Lesson(World world, int stage, DeviceKind device)
+    {
+        PickUp(Enter(world, Club, 0, stage: stage), device);
+        world.RunUntil(() => TutorialManager.Instance.TutorialImages[stage].IsActive).Run(1f);
+    }
+
+    private static void Cleared(World world)
+    {
+        FellNormals(Enter(world, Club, 0));
+        world.Run(0.8f);
+    }
+
+    private static void Boss(World world)
+    {
+        FellNormals(Enter(world, Club, BossLevel));
+        world.Run(3.2f);
+    }
+
+    private static void FellNormals(World world)
+    {
+        EnemySpawner spawner = Level.EnemySpawner_Ref;
+        world.RunUntil(() => Level.LevelStart);
+        while (spawner.aliveEnemies.Find(enemy => !enemy.isBoss) is { } normal)
+        {
+            spawner.OnEnemyDeath(normal, isBoss: false);
+            normal.SceneObject.DestroyNow();
+        }
+    }
+
+    private static void Press(World world, params string[] buttons)
+    {
+        Brawl(world, Club, DeviceKind.Touch);
+        foreach (string button in buttons)
+            world.Click(button).Run(Settle);
+    }
+
+    private static void End(World world, int mode, Action end, float after)
+    {
+        Brawl(world, Club, DeviceKind.Keyboard, mode);
+        end();
+        world.Run(after);
+    }
+}
