@@ -4,8 +4,8 @@ namespace Downbeat.Desktop;
 internal sealed class Bloom : IDisposable
 {
     private const float FirstScale = 0.25f;
-    private const float WiderGain = 0.85f;
-    private const float Strength = 2f;
+    private const float WiderGain = 1f;
+    private const float Strength = 3f;
 
     private readonly RenderTarget[] _levels = [new(), new(isPrecise: true), new(isPrecise: true), new(isPrecise: true)];
     private readonly Blur _pickGlow = new("GLOW_ONLY");

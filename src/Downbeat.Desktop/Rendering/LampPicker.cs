@@ -3,11 +3,14 @@ namespace Downbeat.Desktop;
 /// <summary>Chooses the few lamps that light a mesh: those that reach it and matter most to the middle of the picture.</summary>
 internal sealed class LampPicker
 {
+    private const int LampsPerMesh = 8;
+    private const float FadeMargin = 0.03f;
     private const float FocusDistance = 6f;
     private const float Brightness = 3f;
 
-    private readonly Vector4[] _places = new Vector4[Quality.MostLamps];
-    private readonly Vector4[] _colors = new Vector4[Quality.MostLamps];
+    private readonly Vector4[] _places = new Vector4[LampsPerMesh];
+    private readonly Vector4[] _colors = new Vector4[LampsPerMesh];
+    private readonly List<Lamp> _reaching = [];
     private readonly Comparison<Lamp> _weightiestFirst;
     private Vector3 _focus;
 
@@ -19,19 +22,26 @@ internal sealed class LampPicker
         list.Lamps.Sort(_weightiestFirst);
     }
 
-    public void Light(ShaderProgram program, in View view, Bounds bounds)
+    public void Light(ShaderProgram program, DrawList list, Bounds bounds)
     {
-        int count = 0;
-        foreach (Lamp lamp in view.List.Lamps)
+        _reaching.Clear();
+        foreach (Lamp lamp in list.Lamps)
         {
-            if (count < view.Quality.Lamps && bounds.DistanceTo(lamp.Position) < lamp.Range)
-            {
-                _places[count] = new Vector4(lamp.Position - view.List.Eye, 1f / (lamp.Range * lamp.Range));
-                _colors[count++] = new Vector4(lamp.Color.Rgb * lamp.Color.Rgb * lamp.Intensity * Brightness, 0f);
-            }
+            if (bounds.DistanceTo(lamp.Position) < lamp.Range)
+                _reaching.Add(lamp);
         }
 
-        _colors.AsSpan(count).Clear();
+        // A lamp dims as it nears the first one left out, so that none is seen to switch off.
+        float cut = _reaching.Count > LampsPerMesh ? Weight(_reaching[LampsPerMesh]) : 0f;
+        Array.Clear(_colors);
+        for (int i = 0; i < Math.Min(_reaching.Count, LampsPerMesh); i++)
+        {
+            (Vector3 position, float range, Color color, float intensity) = _reaching[i];
+            float kept = Scalar.Clamp01((Weight(_reaching[i]) - cut) / FadeMargin);
+            _places[i] = new Vector4(position - list.Eye, 1f / (range * range));
+            _colors[i] = new Vector4(color.Rgb * color.Rgb * intensity * kept * Brightness, 0f);
+        }
+
         program.Set("uLampPlaces", _places);
         program.Set("uLampColors", _colors);
     }

@@ -45,7 +45,7 @@ internal sealed class Renderer : IDisposable
 
     private void DrawScene(Camera camera, Quality quality, Vector2 size)
     {
-        var view = new View(_list, View.Project(camera), quality);
+        var view = new View(_list, View.Project(camera));
         if (quality.Mirrors && _list.Solid.Exists(static item => item.Material.IsMirror))
             view = view with { Mirror = _mirror.Draw(view, size, _surfaces) };
 

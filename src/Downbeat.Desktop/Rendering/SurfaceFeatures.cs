@@ -18,5 +18,4 @@ internal enum SurfaceFeatures
     Mirroring = 1 << 10,
     SoftEdges = 1 << 11,
     Dissolving = 1 << 12,
-    AllLamps = 1 << 13,
 }

@@ -20,7 +20,7 @@ internal sealed class SurfacePass : IDisposable
         foreach (DrawItem item in view.List.Solid)
         {
             GpuState.HideBacks(!item.Material.TwoSided);
-            _lamps.Light(Prepare(view, item, SurfaceShaders.FeaturesOf(item, view)), view, item.Bounds);
+            _lamps.Light(Prepare(view, item, SurfaceShaders.FeaturesOf(item, view)), view.List, item.Bounds);
             _meshes[item.Mesh].Draw(item.Range);
         }
     }

@@ -18,7 +18,7 @@ internal sealed class SurfaceShaders : IDisposable
         SurfaceFeatures shine = When(material.Gloss > 0f, Glossy) | When(view.Mirror is not null && material.IsMirror, Mirroring);
         return When(item.Bones is not null, Skinned) | When(material.Texture is not null, Textured) | material.Shading switch
         {
-            Shading.Lit => Lit | solid | shine | When(view.Quality.Lamps == Quality.MostLamps, AllLamps) | When(material.TwoSided, TwoSided),
+            Shading.Lit => Lit | solid | shine | When(material.TwoSided, TwoSided),
             Shading.Fighter => Fighter | When(item.Cutoff > 0f, Dissolving),
             Shading.Transparent => Transparent | When(material.SoftEdges, SoftEdges),
             Shading.Additive => Additive | When(material.SoftEdges, SoftEdges),

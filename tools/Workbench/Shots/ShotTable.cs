@@ -28,6 +28,7 @@ public static class ShotTable
         ["effects-blows"] = EffectSheet.Blows,
         ["effects-powers"] = EffectSheet.Powers,
         ["effects-ground"] = EffectSheet.Ground,
+        ["effects-surfaces"] = EffectSheet.Surfaces,
         ["fighters"] = world => FighterShots.LineUp(world, turn: -20f),
         ["fighters-back"] = world => FighterShots.LineUp(world, turn: 160f),
         ["fighter-player"] = world => FighterShots.Portrait(world, FighterLooks.Player),

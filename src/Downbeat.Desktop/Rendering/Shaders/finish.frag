@@ -25,7 +25,7 @@ vec3 scene() { return textureLod(uScene, vUv, 0.0).rgb; }
 void main()
 {
     vec3 color = scene();
-    color += textureLod(uBloom, vUv, 0.0).rgb * (1.0 - color);
+    color += textureLod(uBloom, vUv, 0.0).rgb * (1.0 - 0.7 * color);
 
     vec2 fromMiddle = vUv - 0.5;
     float corner = dot(fromMiddle, fromMiddle);

@@ -4,7 +4,8 @@ uniform sampler2D uMirror;
 // The alpha of the picture says how much of a pixel blooms.
 out vec4 oColor;
 
-const float BloomPerGlow = 0.33;
+const float BloomPerGlow = 0.38;
+const float FaintestBloom = 0.4;
 
 #if defined(LIT)
 vec3 shade(vec3 albedo, vec3 view, inout vec3 emission)
@@ -16,12 +17,8 @@ vec3 shade(vec3 albedo, vec3 view, inout vec3 emission)
     vec3 mirrored = reflect(-view, normal);
     vec3 diffuse = vLight.rgb;
     vec3 sheen = vec3(0.0);
-    for (int i = 0; i < 4; i++)
+    for (int i = 0; i < Lamps; i++)
         addLamp(vLampPlaces[i], vLampColors[i], normal, mirrored, diffuse, sheen);
-#ifdef ALL_LAMPS
-    for (int i = 0; i < 4; i++)
-        addLamp(vMoreLampPlaces[i], vMoreLampColors[i], normal, mirrored, diffuse, sheen);
-#endif
 #ifdef GLOSSY
     float grazing = 1.0 - abs(dot(normal, view));
     sheen = sheen * 0.16 + vFog.rgb * (grazing * grazing * 0.5);
@@ -92,6 +89,7 @@ void main()
     emission += dissolve();
 #endif
     vec3 light = shade(albedo, view, emission);
-    oColor = vec4(toScreen(mix(light + emission, vFog.rgb, fog)), peakOf(emission) * BloomPerGlow * (1.0 - fog));
+    float bloom = (peakOf(emission) - FaintestBloom) * BloomPerGlow * (1.0 - fog);
+    oColor = vec4(toScreen(mix(light + emission, vFog.rgb, fog)), bloom);
 #endif
 }

@@ -26,14 +26,12 @@ VARYING vec4 vModelled; // and the cutoff
 VARYING vec4 vMirror; // the place on screen before the divide, and the height above the mirror
 #endif
 
+const int Lamps = 8;
+
 // A lamp's place is its position from the eye, and one over its squared range.
 #ifdef LIT
-flat VARYING vec4 vLampPlaces[4];
-flat VARYING vec3 vLampColors[4];
-#endif
-#ifdef ALL_LAMPS
-flat VARYING vec4 vMoreLampPlaces[4];
-flat VARYING vec3 vMoreLampColors[4];
+flat VARYING vec4 vLampPlaces[Lamps];
+flat VARYING vec3 vLampColors[Lamps];
 #endif
 
 void addLamp(vec4 place, vec3 color, vec3 normal, vec3 mirrored, inout vec3 diffuse, inout vec3 sheen)

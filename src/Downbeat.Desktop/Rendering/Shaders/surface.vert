@@ -15,8 +15,8 @@ uniform vec3 uSunlight;
 uniform vec3 uTowardsSun;
 uniform vec3 uTowardsKey;
 uniform float uMirrorHeight;
-uniform vec4 uLampPlaces[8];
-uniform vec4 uLampColors[8];
+uniform vec4 uLampPlaces[Lamps];
+uniform vec4 uLampColors[Lamps];
 
 uniform mat4 uPlacement;
 uniform vec4 uBones[96]; // three rows to a bone
@@ -49,7 +49,7 @@ vec3 lampsOn(vec3 normal)
 {
     vec3 diffuse = vec3(0.0);
     vec3 sheen = vec3(0.0);
-    for (int i = 0; i < 4; i++)
+    for (int i = 0; i < Lamps; i++)
         addLamp(uLampPlaces[i], uLampColors[i].rgb, normal, normal, diffuse, sheen);
     return diffuse;
 }
@@ -66,14 +66,10 @@ void light(vec3 normal)
     vNormal = normal = faceforward(normal, vFromEye.xyz, normal);
 #endif
     vLight = vec4(ambient(normal) + uSunlight * max(dot(normal, uTowardsSun), 0.0), uGloss);
-    for (int i = 0; i < 4; i++)
+    for (int i = 0; i < Lamps; i++)
     {
         vLampPlaces[i] = uLampPlaces[i];
         vLampColors[i] = uLampColors[i].rgb;
-#ifdef ALL_LAMPS
-        vMoreLampPlaces[i] = uLampPlaces[i + 4];
-        vMoreLampColors[i] = uLampColors[i + 4].rgb;
-#endif
     }
 #endif
 }
