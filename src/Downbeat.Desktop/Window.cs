@@ -70,12 +70,14 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Writes what has been drawn and not yet presented to an image file.</summary>
-    public void Save(string path)
+    public void Save(string path, Vector2? size = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         Rlgl.DrawRenderBatchActive();
         Raylib_cs.Image image = Raylib.LoadImageFromScreen();
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        if (size is { } wanted)
+            Raylib.ImageResize(ref image, (int)wanted.X, (int)wanted.Y);
         bool isSaved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         if (!isSaved)

@@ -36,6 +36,9 @@ public sealed class Bench : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>Where made assets go: the repository's data folder, unless another is given.</summary>
+    public string OutputFolder => Has("--out") ? Path.GetFullPath(_options["--out"]) : RepositoryData();
+
     public int Errors { get; private set; }
 
     public static void Print(string name, object value) =>
@@ -65,5 +68,16 @@ public sealed class Bench : IDisposable
     {
         _world?.Dispose();
         _temporaryFolder?.Delete(recursive: true);
+    }
+
+    private static string RepositoryData()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Downbeat.slnx")))
+        {
+            folder = folder.Parent ?? throw new UsageException("Outside the repository, name a folder with --out.");
+        }
+
+        return Path.Combine(folder.FullName, "data");
     }
 }

@@ -12,7 +12,7 @@ internal static class TracksCommand
 
     public static void Run(Bench bench)
     {
-        var folder = bench.Has("--out") ? Path.GetFullPath(bench.Option("--out", "")) : RepositoryData();
+        var folder = bench.OutputFolder;
         var world = bench.NewWorld();
         foreach (var score in bench.Words.Count == 0 ? Scores.All : bench.Words.Select(ScoreNamed).ToList())
         {
@@ -48,15 +48,4 @@ internal static class TracksCommand
 
     private static Score ScoreNamed(string name) => Scores.All.FirstOrDefault(score => score.Track.Name == name)
         ?? throw new UsageException($"The tracks are: {string.Join(", ", Tracks.All.Select(track => track.Name))}.");
-
-    private static string RepositoryData()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Downbeat.slnx")))
-        {
-            folder = folder.Parent ?? throw new UsageException("Outside the repository, name a folder with --out.");
-        }
-
-        return Path.Combine(folder.FullName, "data");
-    }
 }

@@ -18,7 +18,7 @@ public static class FighterShots
         ];
         Studio.Build(world);
         for (int i = 0; i < row.Length; i++)
-            Pose(row[i], (i - (row.Length - 1) / 2f) * Spacing, TowardsCamera + turn, MovingClips.GuardIdle, 0.1f * i);
+            Pose(row[i], Vectors.Right * (i - (row.Length - 1) / 2f) * Spacing, TowardsCamera + turn, MovingClips.GuardIdle, 0.1f * i);
         world.Film(new Vector3(0f, 1.9f, -9.5f), new Vector3(0f, 1.25f, 0f), 30f).Run(0.1f);
     }
 
@@ -28,17 +28,17 @@ public static class FighterShots
         (Strike punch, Strike kick) = (StrikeClips.Cross, StrikeClips.RoundKick);
         float size = look.Scale;
         Studio.Build(world);
-        Pose(look, -1.6f * size, TowardsCamera - 15f, MovingClips.Idle, 0f);
-        Pose(look, -0.75f * size, TowardsCamera - 35f, punch.Clip, punch.Contact);
-        Pose(look, 0.4f * size, TowardsCamera - 30f, kick.Clip, kick.Contact);
-        Pose(look, 1.55f * size, 0f, MovingClips.GuardIdle, 0f);
+        Pose(look, Vectors.Right * -1.6f * size, TowardsCamera - 15f, MovingClips.Idle, 0f);
+        Pose(look, Vectors.Right * -0.75f * size, TowardsCamera - 35f, punch.Clip, punch.Contact);
+        Pose(look, Vectors.Right * 0.4f * size, TowardsCamera - 30f, kick.Clip, kick.Contact);
+        Pose(look, Vectors.Right * 1.55f * size, 0f, MovingClips.GuardIdle, 0f);
         world.Film(new Vector3(0f, 1.6f, -7f) * size, Vectors.Up * size, 19.5f).Run(0.1f);
     }
 
-    private static void Pose(FighterLook look, float x, float yaw, AnimationClip clip, float normalizedTime)
+    public static void Pose(FighterLook look, Vector3 position, float yaw, AnimationClip clip, float normalizedTime)
     {
         var fighter = new SceneObject(look.Name);
-        fighter.Transform.Place(Vectors.Right * x, Rotations.Yaw(yaw));
+        fighter.Transform.Place(position, Rotations.Yaw(yaw));
         Animator animator = FighterModels.Dress(fighter, look).Animator;
         var still = new ClipNode(clip) { Speed = 0f };
         still.PlayTo(normalizedTime * clip.Length);

@@ -21,8 +21,7 @@ public sealed record Arena(string Name, Action<ArenaStage> Dress)
     /// <summary>False when the dressing brings its own ground and walls.</summary>
     public bool IsBoxedIn { get; init; } = true;
 
-    /// <summary>The view on the arena's card in the menu.</summary>
-    public Viewpoint Postcard { get; init; } = new(new Vector3(-4f, 2.6f, -7f), new Vector3(0f, 2f, 4f));
+    public Postcard Postcard { get; init; } = new(new Vector3(-4f, 2.6f, -7f), new Vector3(0f, 2f, 4f));
 
     public SceneDefinition Scene => new(Name, Build);
 
