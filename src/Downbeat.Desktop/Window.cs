@@ -15,6 +15,10 @@ public sealed unsafe class Window : IDisposable
     private const int LeastHeight = 360;
     private const int UsualRefreshRate = 60;
 
+    /// <summary>The windowing library's errors for no OpenGL, too old a one and no usable pixel format, and its last word.</summary>
+    private static readonly string[] NoContextWarnings =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545 Description: GL", "Failed to initialize Window"];
+
     private Window(int width, int height, ConfigFlags flags)
     {
         try
@@ -90,13 +94,13 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string text = new(format);
+        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (text.Contains("Failed to initialize GLFW"))
             GiveUp("there is no display to open a window on");
-        else if (text.Contains("Failed to initialize Window"))
+        else if (NoContextWarnings.Any(text.Contains))
             GiveUp("it needs a graphics driver with OpenGL 3.3");
         else if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error"))
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Console.Error.WriteLine(text);
     }
 
     private static void GiveUp(string reason)

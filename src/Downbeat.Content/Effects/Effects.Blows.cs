@@ -48,6 +48,6 @@ public static partial class Effects
     public static Template GroundSlam { get; } = Once("Ground slam", Lamp(Orange, range: 6f, intensity: 2.5f, height: 0.6f),
         Puffs(Color.Hex(0x8A7A9C).WithAlpha(0.5f), 12, 0.35f, 7f),
         GroundWave(Orange, 2.8f, 0.5f),
-        GroundWave(Gold, 1.8f, 0.4f) with { Material = Specks.Burst },
+        GroundWave(Gold.WithAlpha(0.6f), 1.8f, 0.4f) with { Material = Specks.Burst },
         Sparks(Orange, 36, 11f) with { Elevation = (20f, 85f), Drag = 3f, Gravity = 14f, Lifetime = (0.35f, 0.7f) });
 }

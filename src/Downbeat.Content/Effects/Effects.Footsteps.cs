@@ -4,7 +4,7 @@ namespace Downbeat.Content;
 
 public static partial class Effects
 {
-    public static Template Dust { get; } = Once("Dust", null, Puffs(Color.Hex(0xB9B0D6).WithAlpha(0.28f), 4, 0.11f, 0.9f));
+    public static Template Dust { get; } = Once("Dust", null, Puffs(Color.Hex(0xB9B0D6).WithAlpha(0.4f), 4, 0.13f, 0.9f));
 
     public static Template Sand { get; } = Once("Sand", null,
         Puffs(Color.Hex(0xF0C08A).WithAlpha(0.4f), 4, 0.12f, 1f),

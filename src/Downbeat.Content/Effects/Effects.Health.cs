@@ -5,10 +5,10 @@ namespace Downbeat.Content;
 public static partial class Effects
 {
     private static readonly Mesh PickUpMesh = new MeshBuilder()
-        .Paint(Green, glow: 1.6f)
+        .Paint(Green * 0.85f, glow: 1.1f)
         .Box(Vector3.Zero, new Vector3(0.44f, 0.15f, 0.13f), bevel: 0.025f)
         .Box(Vector3.Zero, new Vector3(0.15f, 0.44f, 0.13f), bevel: 0.025f)
-        .Paint(Color.White, glow: 0.6f)
+        .Paint(Color.White, glow: 0.3f)
         .Torus(Vector3.Zero, Vectors.Forward, 0.33f, 0.022f, sides: 24, tubeSides: 4)
         .Build();
 

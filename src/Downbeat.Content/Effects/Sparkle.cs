@@ -30,9 +30,9 @@ internal static class Sparkle
 
     public static Emitter Sparks(Color color, int count, float speed) => new(Specks.Spark)
     {
-        Count = count, Facing = ParticleFacing.Flight, Color = Color.Mix(color, Color.White, 0.45f), EndColor = color,
+        Count = count, Facing = ParticleFacing.Flight, Color = Color.Mix(color, Color.White, 0.65f), EndColor = color,
         Radius = 0.12f, Speed = (speed * 0.45f, speed), Drag = 7f, Gravity = 3f, Elevation = (-45f, 80f),
-        Size = (0.012f, 0.028f), Growth = 0.5f, Stretch = 0.028f, Lifetime = (0.2f, 0.42f),
+        Size = (0.016f, 0.034f), Growth = 0.65f, Stretch = 0.028f, Lifetime = (0.2f, 0.42f),
     };
 
     /// <summary>Small shapes that are thrown out and then drift upwards.</summary>

@@ -21,6 +21,7 @@ public static class FighterModels
         animator.ModelRoot.SceneObject.Add(renderer).Bind(animator.Bones);
 
         var shadow = new GroundShadow { Radius = ShadowRadius * look.Scale, Casters = [.. ShadowCasters.Select(animator.Bone)] };
+        shadow.Body = renderer;
         return new FighterModel(animator, renderer, normal, highlighted, character.Add(shadow));
     }
 }

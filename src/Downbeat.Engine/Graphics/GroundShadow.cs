@@ -18,6 +18,9 @@ public sealed class GroundShadow : Visual
     /// <summary>The parts that cast a patch each, such as hips, head and feet; without any, the object itself.</summary>
     public Transform[] Casters { get; set; } = [];
 
+    /// <summary>A body with whose dissolving the shadow fades.</summary>
+    public MeshRenderer? Body { get; set; }
+
     protected internal override void Draw(DrawList list)
     {
         var from = Transform.Position + Vectors.Up * ProbeHeight;
@@ -34,7 +37,8 @@ public sealed class GroundShadow : Visual
     {
         var height = MathF.Max(0f, caster.Y - ground);
         var radius = Radius * (1f + height * SpreadPerMetre);
-        var color = new Color(0.01f, 0f, 0.03f, Darkness * MathF.Max(0f, 1f - height / FadeHeight));
+        var solidity = 1f - (Body?.GetFloat(Material.Cutoff) ?? 0f);
+        var color = new Color(0.01f, 0f, 0.03f, Darkness * solidity * MathF.Max(0f, 1f - height / FadeHeight));
         list.Quads(Shade).Add(caster with { Y = ground + Lift }, Vector3.UnitX * radius, Vector3.UnitZ * radius, color);
     }
 }

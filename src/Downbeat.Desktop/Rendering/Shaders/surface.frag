@@ -50,10 +50,10 @@ vec3 shade(vec3 albedo, vec3 view, inout vec3 emission) { return albedo * max(1.
 vec3 dissolve()
 {
     float flake = fract(sin(dot(floor(vModelled.xyz * 26.0), vec3(12.99, 78.23, 37.72))) * 43758.55);
-    float lasting = 0.76 * clamp(1.0 - vModelled.y / 1.9, 0.0, 1.0) + 0.24 * flake;
-    float margin = lasting - (vModelled.w * 1.08 - 0.08);
+    float lasting = 0.84 * clamp(1.0 - vModelled.y / 1.9, 0.0, 1.0) + 0.16 * flake;
+    float margin = lasting - (vModelled.w * 1.12 - 0.12);
     if (margin < 0.0) discard;
-    return vRim.rgb * (5.0 - 5.0 * smoothstep(0.03, 0.08, margin));
+    return vRim.rgb * vRim.rgb * (4.0 - 4.0 * smoothstep(0.05, 0.12, margin));
 }
 #endif
 
