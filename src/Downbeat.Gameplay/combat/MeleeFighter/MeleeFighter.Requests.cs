@@ -9,7 +9,7 @@ public sealed partial class MeleeFighter
     /// <summary>The fighter for whom <see cref="CurrAttacksList"/> was chosen.</summary>
     private MeleeFighter? _chosenFor;
 
-    public List<AttackSlot> CurrAttacksList { get; private set; } = [];
+    public List<AttackSlot> CurrAttacksList { get; set; } = [];
 
     /// <summary>The running strike's place in <see cref="CurrAttacksList"/>.</summary>
     public int comboCount { get; private set; }

@@ -1,0 +1,124 @@
+using Downbeat.Content;
+using Zelk_CombatSystem;
+
+namespace Downbeat.Gameplay.Tests;
+
+public sealed class DefenceTests : DuelTest
+{
+    private static readonly AttackData Haymaker = EnemyStyles.Brawling.attacks[0].attack.Attack!;
+    private static readonly AttackData Hammer = EnemyStyles.Guarding.attacks[0].attack.Attack!;
+
+    private static float Lost => Player.MaxHealth - Player.CurrentHealth;
+
+    [Theory]
+    [InlineData(5f, 1f)]
+    [InlineData(10f, 2f)]
+    [InlineData(14f, 4f)]
+    public void ABlockLetsAQuarterThroughRoundedHalfToEven(float damage, float through)
+    {
+        MeleeFighter enemy = Spawn();
+        Pad[GamepadButton.RightTrigger].Press();
+        RunFrames(3);
+        enemy.CurrAttack = new AttackData { damage = damage };
+
+        Player.TakeHit(enemy, Vectors.Up, willBeBlocked: Player.WillBlockAttack(enemy.CurrAttack));
+
+        Assert.Equal((through, FighterState.TakingBlockedHit), (Lost, Player.State));
+        RunUntil(() => Player.State == FighterState.Blocking, 1f);
+    }
+
+    [Theory]
+    [InlineData(GamepadButton.East)]
+    [InlineData(GamepadButton.South)]
+    public void ADodgeOrARollGoesThroughABlow(GamepadButton button)
+    {
+        MeleeFighter enemy = Attacker(Haymaker);
+        RunUntil(() => enemy.AttackTimeNormalized > Haymaker.impactStartTime - 0.05f);
+        Pad.LeftStick.Move(Vector2.UnitY);
+        Press(button);
+        RunUntil(() => !enemy.IsBusy);
+
+        Assert.Equal(0f, Lost);
+        AssertPlayerCanRun();
+        Assert.False(Player.IsInvinsible);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACounterFloorsTheAttacker(bool isAutomatic)
+    {
+        MeleeFighter enemy = Spawn(weapon: Only(Haymaker, EnemyStyles.Brawling));
+        Controls.TargetEnemy = enemy.enemyController;
+        if (isAutomatic)
+            Player.PlayerCounter();
+        RunSeconds(0.5f);
+        Assert.False(Player.IsBusy);
+
+        AttackOf(enemy);
+        if (!isAutomatic)
+            Press(GamepadButton.North);
+        RunUntil(() => enemy.IsKnockedDown, 3f);
+
+        Assert.Equal((0f, false), (Lost, Game.CheckAutoCounter));
+        Assert.Equal(enemy.MaxHealth - PairedBlows.Counter.damage, enemy.CurrentHealth);
+        RunUntil(() => !enemy.IsBusy && !enemy.IsInSyncedAnimation && !Player.IsBusy, 5f);
+    }
+
+    [Fact]
+    public void ACounterStopsWaitingForAnAttackerWhoIsGone()
+    {
+        MeleeFighter enemy = Attacker(Haymaker);
+        Player.TryToAttack(enemy, isCounter: true);
+        RunFrames(2);
+        Assert.True(Player.IsBusy && !Player.IsInSyncedAnimation);
+
+        enemy.SceneObject.DestroyNow();
+
+        AssertPlayerCanRun();
+    }
+
+    [Fact]
+    public void ACounterWithNothingToAnswerIsATaunt()
+    {
+        Player.TryToAttack(Spawn(), isCounter: true);
+
+        Assert.Equal(FighterState.Taunt, Player.State);
+        AssertPlayerCanRun();
+    }
+
+    [Theory]
+    [InlineData(0f, KnockDownDirection.LyingOnBack)]
+    [InlineData(180f, KnockDownDirection.LyingOnFront)]
+    public void AFlooredPlayerFallsAwayFromTheBlowAndGetsTheControlsBack(float bearing, KnockDownDirection lies)
+    {
+        Attacker(Hammer, bearing);
+        RunUntil(() => Player.IsKnockedDown, 3f);
+
+        Assert.Equal(lies, Player.currReaction!.knockDownDirection);
+        AssertPlayerCanRun();
+        Assert.Equal(Player.HealthFraction, Hud.HP_Filler.FillAmount, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void APickUpHealsThePlayerUpToTheMaximumAndIgnoresEnemies()
+    {
+        Player.CurrentHealth = Player.MaxHealth - 100f;
+        Game.ShowHealthPickUp(Spawn(distance: 3f).Transform.Position + Vectors.Up / 2f);
+        foreach (float lost in new[] { 25f, 0f })
+        {
+            Game.ShowHealthPickUp(Vectors.Up / 2f);
+            RunSeconds(0.4f);
+            Assert.Equal((lost, Player.HealthFraction), (Lost, Hud.HP_Filler.FillAmount));
+        }
+
+        Assert.Single(Game.HealthPickUps, pickUp => pickUp.IsActive);
+    }
+
+    private MeleeFighter Attacker(AttackData attack, float bearing = 0f)
+    {
+        MeleeFighter enemy = Spawn(bearing: bearing, weapon: Only(attack, EnemyStyles.Brawling));
+        AttackOf(enemy);
+        return enemy;
+    }
+}

@@ -1,0 +1,121 @@
+using Downbeat.Content;
+using Zelk_CombatSystem;
+
+namespace Downbeat.Gameplay.Tests;
+
+public sealed class EnemyTests : DuelTest
+{
+    [Fact]
+    public void EnemiesCloseInKeepApartAndTakeTurns()
+    {
+        EnemyManager.i.IsEnabled = true;
+        Player.MaxHealth = Player.CurrentHealth = 9999f;
+        MeleeFighter[] enemies =
+        [
+            .. Enemies.Normals.Distinct().Select((kind, i) =>
+                kind.Create(new Vector3(1.5f * i - 2f, 0f, 7f), Rotations.Yaw(180f)).Require<MeleeFighter>()),
+        ];
+        HashSet<MeleeFighter> hitters = [];
+        Player.OnGotHit += (attacker, _, _, _) => hitters.Add(attacker);
+
+        RunUntil(() =>
+        {
+            Assert.InRange(enemies.Count(enemy => enemy.State == FighterState.Attacking), 0, 1);
+            Assert.All(enemies, one => Assert.DoesNotContain(enemies, other => one != other && Distance(one, other) < 0.55f));
+            return hitters.Count == enemies.Length;
+        }, 40f);
+    }
+
+    [Fact]
+    public void AnEnemyThatLooksAwayWaitsUntilANeighbourAlertsIt()
+    {
+        MeleeFighter unaware = Spawn(facesAway: true);
+        RunSeconds(1f);
+        Assert.True(unaware.enemyController!.IsInState(EnemyStates.Idle));
+
+        Spawn(bearing: 90f);
+        RunSeconds(0.5f);
+
+        Assert.Same(Player, unaware.Target);
+    }
+
+    [Fact]
+    public void ABlockerGuardsForAWhileAndAnUnguardedHitStuns()
+    {
+        MeleeFighter blocker = Spawn(Enemies.Blocker);
+        EnemyController brain = blocker.enemyController!;
+        brain.chanceForBlockingAttack = 100f;
+        Press(GamepadButton.West);
+        RunUntil(() => blocker.State == FighterState.TakingBlockedHit, 1.2f);
+        Assert.True(brain.IsInState(EnemyStates.CombatMovement));
+        RunUntil(() => !blocker.IsBlocking && !Player.IsBusy, 2.1f);
+
+        brain.chanceForBlockingAttack = -1f;
+        Press(GamepadButton.West);
+        SceneObject stars = blocker.SceneObject.Require<GettingHitState>().StunEffect;
+        RunUntil(() => stars.IsActive, 2f);
+        Assert.True(brain.IsInState(EnemyStates.GettingHit));
+        RunUntil(() => !stars.IsActive && brain.IsInState(EnemyStates.CombatMovement), 1f);
+    }
+
+    [Fact]
+    public void ARetreatBacksAwayAndRejoinsTheFight()
+    {
+        EnemyController brain = Spawn(distance: 1f).enemyController!;
+
+        brain.ChangeState(EnemyStates.RetreatAfterAttack);
+        RunUntil(() => brain.IsInState(EnemyStates.CombatMovement), 2f);
+
+        Assert.Equal(3f, Distance(brain, Player), tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void EveryKindOfDeathIsReportedOnceAndTheBodyDissolves()
+    {
+        foreach (AttackData blow in new[] { PlayerBlows.Jab, PlayerBlows.SpinKick, PairedBlows.Finisher, PlayerBlows.Stomp })
+        {
+            MeleeFighter enemy = Spawn(health: 1f);
+            int deaths = 0;
+            enemy.OnDeath += () => deaths++;
+            if (blow == PlayerBlows.Stomp)
+                enemy.Run(enemy.GoToKnockedDownState(Reactions.KnockedOnBack));
+
+            Player.CurrAttack = blow;
+            enemy.TakeHit(Player, Vectors.Up);
+            enemy.TakeHit(Player, Vectors.Up);
+            enemy.SceneObject.Require<Zelk_ThirdPerson.AnimGraph>().CrossFade(ReactionClips.LyingOnBack, transitionBack: false);
+            RunUntil(() => !enemy.IsAlive, 6f);
+
+            Assert.Equal(1, deaths);
+            Assert.Empty(EnemyManager.i.enemiesInRange);
+        }
+    }
+
+    [Fact]
+    public void TheStickPicksTheTargetWhichGlowsUntilItIsGone()
+    {
+        MeleeFighter ahead = Spawn();
+        MeleeFighter right = Spawn(bearing: 90f);
+        Pad.LeftStick.Move(Vector2.UnitX);
+        RunFrames();
+        Press(GamepadButton.West);
+        Assert.Equal((true, false), (Glows(right), Glows(ahead)));
+
+        right.SceneObject.DestroyNow();
+
+        Assert.True(Glows(ahead));
+
+        static bool Glows(MeleeFighter enemy) => enemy.SceneObject.FindBelow<SkinnedMeshRenderer>()!.Material.Highlight > 0f;
+    }
+
+    [Fact]
+    public void TheMaestroDrawsHisBladeOnceHurt()
+    {
+        MeleeFighter maestro = Spawn(Enemies.Maestro);
+
+        MashUntil(() => maestro.CurrentWeapon == EnemyStyles.Blade);
+
+        RunUntil(() => !maestro.IsBusy, 5f);
+        Assert.True(maestro.CurrentWeaponObject!.IsActive);
+    }
+}

@@ -1,0 +1,134 @@
+using Downbeat.Content;
+using Zelk_CombatSystem;
+using Zelk_ThirdPerson;
+
+namespace Downbeat.Gameplay.Tests;
+
+public sealed class StrikeTests : DuelTest
+{
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void MashingLandsABlowOnEveryBeatOfTheSlowestAndFastestTracks(int track)
+    {
+        Game.TrackSelection_Ref.SelectTrack(track);
+        RunSeconds(2f);
+        MeleeFighter enemy = Spawn(health: 9999f);
+        Player.QuickSwitchWeapon(new WeaponData { attacks = [PlayerMoves.Gloves.attacks[1], PlayerMoves.Gloves.attacks[3]] });
+        List<float> beats = [];
+        enemy.OnGotHit += (_, _, _, _) => beats.Add(Game.BeatDetectionAnalyzer.audioSource.PlaybackTime * Tracks.All[track].Bpm / 60f);
+
+        MashUntil(() => beats.Count == 16);
+
+        Assert.All(beats, beat => Assert.InRange((beat - MathF.Round(beat)) * 60f / Tracks.All[track].Bpm, -0.05f, 0.05f));
+        Assert.Equal(15f, beats[^1] - beats[0], tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void OnlyAPressAfterTheWindUpQueuesAStrikeAndAPanelDropsIt()
+    {
+        MeleeFighter enemy = Spawn(health: 999f);
+        int strikes = 0;
+        Player.OnAttack += _ => strikes++;
+
+        Assert.Equal(1, StrikesWithSecondPressIn(AttackStates.Windup));
+        Assert.Equal(2, StrikesWithSecondPressIn(AttackStates.Impact));
+        Assert.Equal(1, StrikesWithSecondPressIn(AttackStates.Impact, opensPanel: true));
+        Hud.PanelOn = false;
+        AssertPlayerCanRun();
+
+        int StrikesWithSecondPressIn(AttackStates phase, bool opensPanel = false)
+        {
+            strikes = 0;
+            Player.TryToAttack(enemy);
+            RunUntil(() => Player.AttackState == phase);
+            Player.TryToAttack(enemy);
+            Hud.PanelOn = opensPanel;
+            RunUntil(() => !Player.IsBusy, 4f);
+            return strikes;
+        }
+    }
+
+    [Fact]
+    public void AStrikeEndsCleanlyWhenItsListOrItsTargetIsLost()
+    {
+        MeleeFighter enemy = Spawn();
+        Player.perfectWindow = Player.goodWindow = -1f;
+        Player.TryToAttack(enemy);
+        Assert.False(Player.IsBusy);
+        Player.TryToAttack(enemy, isCounter: true);
+        RunFrames(2);
+        Assert.NotEqual(FighterState.Attacking, Player.State);
+
+        RunUntil(() => !Player.IsBusy);
+        Player.TryToAttack(enemy);
+        RunFrames(4);
+        Assert.Equal(FighterState.Attacking, Player.State);
+        enemy.SceneObject.DestroyNow();
+        AssertPlayerCanRun();
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AFinisherSlowsAndClosesInOnlyOnTheLastEnemyAndGivesBothBack(bool hasCompany, bool isVictimRemoved)
+    {
+        MeleeFighter enemy = Spawn();
+        _ = hasCompany ? Spawn(bearing: 180f) : null;
+        enemy.CurrentHealth = 1f;
+        RunSeconds(1f);
+        float usual = Distance(Game.PlayerCamera, Player);
+
+        Press(GamepadButton.West);
+        RunSeconds(1f);
+        Assert.True(enemy.IsDead);
+        Assert.Equal(hasCompany, Clock.TimeScale == 1f);
+        Assert.Equal(hasCompany, Distance(Game.PlayerCamera, Player) > usual - 1f);
+        if (isVictimRemoved)
+            enemy.SceneObject.DestroyNow();
+
+        RunUntil(() => !Player.IsBusy);
+        RunSeconds(2f);
+        Assert.Equal((1f, false, Layers.Player), (Clock.TimeScale, Player.IsInSyncedAnimation, Player.SceneObject.Layer));
+        Assert.Equal(usual, Distance(Game.PlayerCamera, Player), tolerance: 0.3f);
+        AssertPlayerCanRun();
+    }
+
+    [Fact]
+    public void AHitHookDecidesTheSoundAndTheDamageOfItsStrike()
+    {
+        MeleeFighter enemy = Spawn(health: 100f);
+        PlayerEvents hooks = Player.SceneObject.Require<PlayerEvents>();
+        Player.QuickSwitchWeapon(Only(PlayerBlows.Kickboxing[2], PlayerMoves.Gloves));
+        Player.TryToAttack(enemy);
+        RunUntil(() => enemy.IsBusy, 2f);
+        foreach (int outOfRange in new[] { -3, 7, 10 })
+            hooks.SelectHitType(outOfRange);
+
+        Assert.Same(hooks.newAttack, Player.CurrAttack);
+        Assert.Same(hooks.Combos[0].EventNumber[2].audioClip, hooks.newAttack.hitSound);
+        Assert.Equal(100f - hooks.newAttack.damage, enemy.CurrentHealth);
+        Assert.True(HitsManager.instance.Score > 0);
+    }
+
+    [Fact]
+    public void AnUnarmedFighterDrawsItsWeaponAndThenStrikes()
+    {
+        MeleeFighter batter = Spawn(Enemies.Batter);
+        SceneObject bat = batter.CurrentWeaponObject!;
+        batter.UnEquipWeapon();
+        RunUntil(() => batter.CurrentWeapon is null, 2f);
+        Assert.False(bat.IsActive);
+
+        batter.TryToAttack(Player);
+        Assert.Equal(FighterState.SwitchingWeapon, batter.State);
+        RunUntil(() => Player.IsBusy, 3f);
+
+        Assert.Same(bat, batter.CurrentWeaponObject);
+        Assert.True(bat.IsActive && bat.Require<AttachedWeapon>().trail!.IsActive);
+        RunUntil(() => batter.AttackState == AttackStates.Cooldown);
+        RunFrames();
+        Assert.False(bat.Require<AttachedWeapon>().trail!.IsActive);
+    }
+}
