@@ -25,7 +25,7 @@ public sealed class ClipEventTests : AnimGraphTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EveryEventFiresOnceWhateverTheFramesAndAlsoWhenTheClipIsCutShort(bool isCutShort)
+    public void EveryEventFiresOnceWhateverTheFramesButNotThoseThatACutShortClipNeverReached(bool isCutShort)
     {
         var random = new RandomSource(5);
         AnimationClip clip = Make(1f).WithEvents([.. Points.Select(at => new ClipEvent(at, nameof(_recorder.NoteOwn), at))]);
@@ -39,7 +39,7 @@ public sealed class ClipEventTests : AnimGraphTest
             while (Graph.StackDepth > 0)
                 World.Step(random.Integer(0, 3) * random.Between(0f, 0.1f));
 
-            Assert.Equal([.. Points, 2f], _recorder.Noted);
+            Assert.Equal(isCutShort ? [0f, 2f] : [.. Points, 2f], _recorder.Noted);
             Assert.Equal(Points, _recorder.NotedOwn);
             _recorder.Noted.Clear();
             _recorder.NotedOwn.Clear();

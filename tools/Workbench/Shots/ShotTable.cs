@@ -39,6 +39,9 @@ public static class ShotTable
         ["fighter-subwoofer"] = world => FighterShots.Portrait(world, FighterLooks.Subwoofer),
         ["fighter-mirrorball"] = world => FighterShots.Portrait(world, FighterLooks.Mirrorball),
         ["fighter-maestro"] = world => FighterShots.Portrait(world, FighterLooks.Maestro),
+        ["fight"] = CombatShots.Contact,
+        ["fight-finisher"] = CombatShots.Finisher,
+        ["fight-boss"] = CombatShots.BossIntro,
         ["studio"] = world => Studio.Build(world).Film(new Vector3(2f, 2.4f, -6.5f), new Vector3(0f, 1.3f, 0f), 55f).Run(0.1f),
     };
 

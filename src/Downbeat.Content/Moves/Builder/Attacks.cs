@@ -12,9 +12,8 @@ internal static class Attacks
     /// <summary>Two movers cannot stand nearer than this.</summary>
     private const float ClosestStance = 0.64f;
 
-    /// <summary>Of the wind-up. At the beat's highest speed and 30 frames a second, one frame still fits in each half.</summary>
-    private const float HalfWindowShare = 1f / 6f;
-    private const float LongestHalfWindow = 0.09f;
+    /// <summary>Of the wind-up. Any wider, and a blow that the beat has slowed would be heard before its beat.</summary>
+    private const float HalfWindowShare = 0.1f;
     private const float PlantedBeforeContact = 0.05f;
     private const int RootSamples = 24;
 
@@ -22,7 +21,7 @@ internal static class Attacks
     public static AttackData Blow(Strike strike, float damage, HitDirections direction, float slide, float scale = 1f)
     {
         float contact = strike.Contact * strike.Clip.Length;
-        float halfWindow = MathF.Min(contact * HalfWindowShare, LongestHalfWindow);
+        float halfWindow = contact * HalfWindowShare;
         return new AttackData
         {
             Name = strike.Clip.Name,
@@ -75,11 +74,13 @@ internal static class Attacks
         attack.With(it => it.clipInfo.clip = it.clipInfo.clip!.WithEvents(events));
 
     /// <summary>Closes in by stretching the clip's own leap, in place of the slide.</summary>
-    public static AttackData Leaping(this AttackData attack, Strike strike, float scale)
+    public static AttackData Leaping(this AttackData attack)
     {
-        IEnumerable<float> times = Enumerable.Range(0, RootSamples + 1).Select(i => strike.Contact * strike.Clip.Length * i / RootSamples);
-        attack.rootCurves.CurveZ = new Curve([.. times.Select(time => (time, strike.Clip.RootAt(time).Move.Z * scale))]);
-        (attack.moveType, attack.moveStartTime, attack.moveEndTime) = (TargetMatchType.ScaleRootMotion, 0f, strike.Contact);
+        AnimationClip clip = attack.Clip.clip!;
+        IEnumerable<float> times = Enumerable.Range(0, RootSamples + 1).Select(i => clip.Length * i / RootSamples);
+        attack.rootCurves.CurveZ = new Curve([.. times.Select(time => (time, clip.RootAt(time).Move.Z))]);
+        (attack.moveType, attack.moveStartTime) = (TargetMatchType.ScaleRootMotion, 0f);
+        attack.moveEndTime = (attack.impactStartTime + attack.impactEndTime) / 2f;
         return attack;
     }
 

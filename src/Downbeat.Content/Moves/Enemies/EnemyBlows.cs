@@ -11,9 +11,6 @@ internal sealed class EnemyBlows(float scale = 1f)
     /// <summary>A counter waits until the blow is this near, so that it is seen to be turned aside.</summary>
     private const float CounteredBeforeContact = 0.4f;
 
-    /// <summary>A clip that travels further than this leaps; the others are slid.</summary>
-    private const float ShortestLeap = 0.5f;
-
     /// <summary>A blow that can be blocked, dodged or countered.</summary>
     public AttackData Plain(Strike strike, float damage, HitDirections direction) => Blow(strike, damage, direction)
         .With(it => (it.reactionTag, it.canBeCountered) = (Reactions.Light, true))
@@ -37,16 +34,13 @@ internal sealed class EnemyBlows(float scale = 1f)
     private static AnimationEventData Effect(float time, EffectPos place, string method = nameof(EnemyEvetns.PlayVFX)) =>
         AnimationEventData.Calling<EnemyEvetns>(time, method, new CameraSettings { currentPos = place });
 
-    private AttackData Blow(Strike strike, float damage, HitDirections direction)
-    {
-        AttackData attack = Attacks.Blow(strike, damage, direction, Slide, scale)
-            .Shaking(0.45f, 0.2f)
-            .With(it => (it.strikeSound, it.hitSound, it.reactionSound) = (Sounds.WindUp, Sounds.Hit(2), Sounds.Hurt))
-            .With(it => (it.hitEffect, it.waitForNextAttack, it.waitForAttackTime) = (Effects.PlayerHurt, true, strike.Near(0.25f)))
-            .Firing(
-                Effect(0f, EffectPos.OnHead),
-                Effect(strike.Near(-0.1f), EffectPos.OnFeet, nameof(EnemyEvetns.PlayVFXFX)),
-                AnimationEventData.Calling<EnemyEvetns>(strike.Near(-0.1f), nameof(EnemyEvetns.PlaySFX)));
-        return strike.Travel.Z > ShortestLeap ? attack.Leaping(strike, scale) : attack;
-    }
+    private AttackData Blow(Strike strike, float damage, HitDirections direction) => Attacks
+        .Blow(strike, damage, direction, Slide, scale)
+        .Shaking(0.45f, 0.2f)
+        .With(it => (it.strikeSound, it.hitSound, it.reactionSound) = (Sounds.WindUp, Sounds.Hit(2), Sounds.Hurt))
+        .With(it => (it.hitEffect, it.waitForNextAttack, it.waitForAttackTime) = (Effects.PlayerHurt, true, strike.Near(0.25f)))
+        .Firing(
+            Effect(0f, EffectPos.OnHead),
+            Effect(strike.Near(-0.1f), EffectPos.OnFeet, nameof(EnemyEvetns.PlayVFXFX)),
+            AnimationEventData.Calling<EnemyEvetns>(strike.Near(-0.1f), nameof(EnemyEvetns.PlaySFX)));
 }

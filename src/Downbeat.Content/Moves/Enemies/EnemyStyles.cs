@@ -40,7 +40,7 @@ public static class EnemyStyles
     public static WeaponData Bass { get; } = Style("Bass", pace: 1.7f,
         Near(Huge.Plain(Shove, 16, Bottom), Huge.Flooring(Hammer, 22)),
         Near(Huge.Plain(PushKick, 18, Bottom)),
-        Single(Huge.Crushing(GroundSlam, 28, EffectPos.OnGroundFront), 0f, LeapReach)).Blocking();
+        Far(Huge.Crushing(GroundSlam, 28, EffectPos.OnGroundFront))).Blocking();
 
     public static WeaponData Disco { get; } = Style("Disco", pace: 2.6f,
         Near(Lithe.Plain(PushKick, 13, Bottom), Lithe.Plain(WheelKick, 16, Left)),
@@ -50,7 +50,7 @@ public static class EnemyStyles
     /// <summary>How the Maestro opens, before he thinks the player worth his blade.</summary>
     public static WeaponData Overture { get; } = Style("Overture", pace: 2f,
         Near(Tall.Plain(Shove, 15, Bottom)),
-        Single(Tall.Flooring(DivingPunch, 20), 0f, LeapReach)).Blocking();
+        Far(Tall.Flooring(DivingPunch, 20))).Blocking();
 
     public static WeaponData Blade { get; } = Style("Blade", pace: 2.2f,
             Near(Tall.Plain(BatSwing, 16, Left), Tall.Plain(BatBackhand, 14, Right), Tall.Flooring(BatSmash, 20)),
@@ -71,7 +71,8 @@ public static class EnemyStyles
     internal static AttackContainer Near(params AttackData[] strikes) =>
         strikes is [AttackData only] ? Single(only, 0f, Reach) : Attacks.Combo(Reach, charged: null, strikes);
 
-    private static AttackContainer Far(AttackData leap) => Single(leap, LeapsFrom, LeapReach);
+    /// <summary>A leap cannot go backwards, so it needs some room.</summary>
+    private static AttackContainer Far(AttackData leap) => Single(leap.Leaping(), LeapsFrom, LeapReach);
 
     private static WeaponData Blocking(this WeaponData style)
     {

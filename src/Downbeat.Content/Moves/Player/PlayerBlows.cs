@@ -39,7 +39,7 @@ public static class PlayerBlows
 
     public static AttackData FromBehind { get; } = Hard(StrikeClips.FromBehind, 30, Top, sound: 6)
         .Forcing(Reactions.KnockedOnFront)
-        .With(it => (it.moveType, it.localPositionFromTarget) = (TargetMatchType.Snap, -Vectors.Forward * it.distanceFromTarget))
+        .With(it => (it.moveType, it.localPositionFromTarget) = (TargetMatchType.Snap, -Vectors.Forward * 0.75f))
         .With(it => it.rotationOffset = 180f);
 
     /// <summary>A held press. A guard takes it, but is rocked back as it arrives.</summary>

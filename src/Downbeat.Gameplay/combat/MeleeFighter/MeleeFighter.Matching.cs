@@ -65,11 +65,11 @@ public sealed partial class MeleeFighter
     }
 
     /// <summary>By how much, on each axis, the clip's own travel must be stretched to cover a way.</summary>
-    private static Vector3 RootMotionScale(AttackData attack, Vector3 way)
+    private Vector3 RootMotionScale(AttackData attack, Vector3 way)
     {
         Vector3 travel = attack.rootCurves.GetPositionAtTime(attack.moveEndTime * attack.Clip.length)
             - attack.rootCurves.GetPositionAtTime(attack.moveStartTime * attack.Clip.length);
-        Vector3 turned = Rotations.LookingAlong(way).Turn(travel);
+        Vector3 turned = Rotations.LookingAlong(way).Turn(travel * Transform.Scale);
         return way * attack.weightMask / new Vector3(OrOne(turned.X), OrOne(turned.Y), OrOne(turned.Z));
 
         static float OrOne(float value) => value == 0f ? 1f : value;

@@ -101,6 +101,10 @@ public sealed partial class MeleeFighter
         else
             animGraph.RemoveAvatarMask();
 
+        // The holding pose must be in place first, or it would come to lie over the next action's clip.
+        while (animGraph.maskAdding)
+            yield return Wait.NextFrame;
+
         EndAction(FighterState.SwitchingWeapon);
         onComplete?.Invoke();
     }

@@ -1,0 +1,30 @@
+using Zelk_CombatSystem;
+
+namespace Downbeat.Workbench;
+
+/// <summary>Moments of a fight that the bot really plays.</summary>
+public static class CombatShots
+{
+    private const float LongestWait = 120f;
+
+    /// <summary>Two frames after the blow, when its spark has opened.</summary>
+    private const float SparkTime = 2f / 60f;
+
+    public static void Contact(World world) => Play(world, new PlayOptions { Level = 7 },
+        player => player is { comboCount: >= 2, attackingTarget.State: FighterState.TakingHit, AttackState: AttackStates.Cooldown }
+            && GameManager.instance.EnemySpawner_Ref.aliveEnemies.Count > 2);
+
+    public static void Finisher(World world) => Play(world, new PlayOptions(),
+        player => Clock.TimeScale < 1f && player.CurrAttack is { isFinisher: true } blow && player.AttackTimeNormalized > blow.hittingTime);
+
+    public static void BossIntro(World world) =>
+        Play(world, new PlayOptions { Level = 4 }, _ => world.Graphics.ShownCamera is { Priority: > 0 }).Run(1.7f);
+
+    private static Playthrough Play(World world, PlayOptions options, Predicate<MeleeFighter> isTheMoment)
+    {
+        var play = new Playthrough(world, options);
+        return play.RunUntil(() => GameManager.instance is { IsAlive: true } game && isTheMoment(game.PlayerMeleeFighter), LongestWait)
+            ? play.Run(SparkTime)
+            : throw new UsageException("The moment never came; try another --seed.");
+    }
+}
