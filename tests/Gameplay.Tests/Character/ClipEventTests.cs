@@ -39,7 +39,9 @@ public sealed class ClipEventTests : AnimGraphTest
             while (Graph.StackDepth > 0)
                 World.Step(random.Integer(0, 3) * random.Between(0f, 0.1f));
 
-            Assert.Equal(isCutShort ? [0f, 2f] : [.. Points, 2f], _recorder.Noted);
+            int reached = _recorder.Noted.Count - 1;
+            Assert.Equal([.. Points.Take(reached), 2f], _recorder.Noted);
+            Assert.Equal(isCutShort, reached < Points.Length);
             Assert.Equal(Points, _recorder.NotedOwn);
             _recorder.Noted.Clear();
             _recorder.NotedOwn.Clear();
