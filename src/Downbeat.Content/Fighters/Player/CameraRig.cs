@@ -5,7 +5,7 @@ namespace Downbeat.Content;
 /// <summary>The player's camera: far and high enough to show the enemies all round, near enough to read a blow.</summary>
 public static class CameraRig
 {
-    private const float Pitch = 19f;
+    private const float Pitch = 21f;
 
     public static CameraController Follow(SceneObject player)
     {
@@ -28,7 +28,9 @@ public static class CameraRig
     public static CameraSettings Framing() => new()
     {
         distance = 5.2f,
-        framingOffset = new Vector3(0f, 1.3f, 0f),
+
+        // At head height, so that a camera pulled in by a wall looks over the shoulders.
+        framingOffset = new Vector3(0f, 1.6f, 0f),
         heightOffset = 0f,
         followSmoothTime = 0.14f,
         sensitivity = 0.17f,
