@@ -5,7 +5,9 @@ public sealed class DrawListTests : WorldTest
     private static readonly Mesh Cube = new MeshBuilder().Bone(0).Box(Vector3.Zero, Vector3.One).Build();
 
     private readonly DrawList _list = new();
-    private readonly Camera _camera = new SceneObject("Camera").Add(new Camera());
+    private readonly Camera _camera;
+
+    public DrawListTests() => _camera = new SceneObject("Camera").Add(new Camera());
 
     [Fact]
     public void HoldsWhatIsInViewInDrawingOrder()
