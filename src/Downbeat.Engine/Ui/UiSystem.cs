@@ -24,7 +24,7 @@ public sealed class UiSystem
     public bool HasOpenPanel => _stack.Panel is not null;
 
     internal Panel? TopPanel => _stack.Panel;
-    internal Control? Hovered => _pointer.Hovered;
+    internal Control? Hovered => Focused is null ? _pointer.Hovered : null;
     internal Control? Focused => _focus.Focused;
 
     /// <summary>The buttons that are usable, uncovered and not scrolled out of view.</summary>

@@ -33,8 +33,8 @@ public static class HomePage
     private static Transform AddLabelled(Widget page, int slot, string label, Figure icon, Action onClick)
     {
         float x = MathF.Sign(slot) * 132 + slot * ButtonPitch;
-        Button button = page.AddIconButton(label, Place.Bottom(x, -54, 68, 68), icon, onClick);
-        button.Widget.AddText(label, Place.Bottom(0, 30, 130, 24), Theme.CaptionSize, Theme.Muted);
+        Button button = page.AddIconButton(label, Place.Bottom(x, -56, 68, 68), icon, onClick);
+        button.Widget.AddText(label, Place.Bottom(0, 34, 130, 24), Theme.CaptionSize, Theme.Muted);
         return button.Transform.Children[0];
     }
 }
