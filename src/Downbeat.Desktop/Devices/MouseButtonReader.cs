@@ -10,8 +10,8 @@ namespace Downbeat.Desktop;
 /// </remarks>
 internal sealed class MouseButtonReader(MouseButton button, Raylib_cs.MouseButton source)
 {
-    private const uint TouchUpEvent = 9;
-    private const uint TouchDownEvent = 10;
+    private const uint TouchUpEvent = 14;
+    private const uint TouchDownEvent = 15;
 
     private bool _isHeld;
     private bool _isMarked;
