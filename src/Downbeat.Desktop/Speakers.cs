@@ -7,20 +7,26 @@ namespace Downbeat.Desktop;
 /// <summary>Plays a world's sound on the default device. Without one, the world keeps time in silence.</summary>
 public sealed class Speakers : IDisposable
 {
-    // The device keeps about three periods of 10 ms queued.
-    private const double DeviceBufferSeconds = 0.03;
     private const int BitsPerValue = 32;
+    private const int UsualBufferMilliseconds = 30;
+    private const int SoundServerBufferMilliseconds = 70;
+    private const string SoundServerBufferVariable = "PULSE_LATENCY_MSEC";
+
+    // What the library's pan law leaves of each channel of a centred stream.
+    private const float CentreGain = 0.6875f;
 
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(1);
 
     // The device's callback carries no context.
-    private static readonly AudioOutput Output = new(DeviceBufferSeconds);
+    private static AudioOutput _output = null!;
 
     private readonly ManualResetEventSlim _closing = new();
     private readonly Thread _keeper;
 
     public Speakers(World world)
     {
+        _output = new AudioOutput(ChooseBufferMilliseconds() / 1000.0);
+
         // A sound server can be slow to answer, or never answer, and the game must not wait for it.
         _keeper = new Thread(() => KeepDevice(world)) { IsBackground = true, Name = nameof(Speakers) };
         _keeper.Start();
@@ -32,9 +38,25 @@ public sealed class Speakers : IDisposable
         _keeper.Join(ClosingPatience);
     }
 
+    /// <summary>Linux's sound server would grant a buffer so short that any busy moment is heard as a click.</summary>
+    private static int ChooseBufferMilliseconds()
+    {
+        if (!OperatingSystem.IsLinux())
+            return UsualBufferMilliseconds;
+        if (int.TryParse(Environment.GetEnvironmentVariable(SoundServerBufferVariable), out int playersChoice) && playersChoice > 0)
+            return playersChoice;
+
+        _ = SetNativeVariable(SoundServerBufferVariable, $"{SoundServerBufferMilliseconds}", overwrite: 1);
+        return SoundServerBufferMilliseconds;
+    }
+
+    // The runtime keeps its own copy of the environment, which native libraries do not see.
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void Fill(void* buffer, uint samples) =>
-        Output.Fill(new Span<float>(buffer, (int)samples * AudioOutput.Channels));
+        _output.Fill(new Span<float>(buffer, (int)samples * AudioOutput.Channels));
 
     private unsafe void KeepDevice(World world)
     {
@@ -44,8 +66,9 @@ public sealed class Speakers : IDisposable
 
         AudioStream stream = Raylib.LoadAudioStream(AudioOutput.Frequency, BitsPerValue, AudioOutput.Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1f / CentreGain);
         Raylib.PlayAudioStream(stream);
-        world.Post(() => world.Audio.Output = Output);
+        world.Post(() => world.Audio.Output = _output);
 
         _closing.Wait();
         Raylib.UnloadAudioStream(stream);

@@ -45,7 +45,7 @@ internal static class TrackPanel
             Normal = Color.Hex(0xE4E0FF),
             Highlight = Theme.Cyan,
             Check = MarkSprites.Ticked(Theme.Red),
-            UnCheck = new Collage((new Icon(Icons.Headphones) { Fill = Theme.Muted.WithAlpha(0.35f) }, Place.Inset(4))),
+            UnCheck = new Collage((new Box(Theme.Muted.WithAlpha(0.3f), Box.Round), Place.Inset(10))),
         });
         tile.AsButton(handler.OnClickBtn);
 

@@ -30,7 +30,9 @@ internal sealed record AudioFile(string Path, Codec Codec, AudioFormat Format, f
         {
             using FileStream file = OpenStream(Path);
             using IAudioDecoder decoder = Codec.Open(file);
-            var values = new float[Format.ValueCount];
+
+            // Clearing this much memory holds up the collector, and with it the speakers.
+            float[] values = GC.AllocateUninitializedArray<float>(Format.ValueCount);
             for (int filled = 0, read = 1; read > 0 && filled < values.Length && !buffer.IsAbandoned;)
             {
                 read = Read(decoder, values.AsSpan(filled, Math.Min(SamplesPerBlock * Format.Channels, values.Length - filled)));

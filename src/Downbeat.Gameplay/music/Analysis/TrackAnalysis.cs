@@ -20,7 +20,7 @@ public sealed class TrackAnalysis(AudioAnalysisData data)
         var analysis = new TrackAnalysis(data);
         var samples = clip.ReadSamples();
         _ = analysis.MeasureFrames(samples, clip, DefaultFrameLength).Count();
-        _ = analysis.DetectTempo(samples, clip).Count();
+        _ = analysis.DetectTempo(DetectorFor(samples, clip)).Count();
         _ = analysis.DeriveThresholds().Count();
         return data;
     }
@@ -52,10 +52,15 @@ public sealed class TrackAnalysis(AudioAnalysisData data)
         }
     }
 
-    public IEnumerable<float> DetectTempo(float[] samples, AudioClip clip)
+    public static BPMDetector_ByQ DetectorFor(float[] samples, AudioClip clip)
     {
         var detector = new BPMDetector_ByQ { hopSize = TempoHopSize };
         detector.Init(samples, clip.Frequency, clip.Channels);
+        return detector;
+    }
+
+    public IEnumerable<float> DetectTempo(BPMDetector_ByQ detector)
+    {
         for (var progress = detector.ProcessChunk(); progress < 1f; progress = detector.ProcessChunk())
         {
             yield return progress;

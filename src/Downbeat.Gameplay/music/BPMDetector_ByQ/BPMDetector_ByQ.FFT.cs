@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 public sealed partial class BPMDetector_ByQ
 {
     public readonly record struct Complex(double r, double i)
@@ -14,6 +16,7 @@ public sealed partial class BPMDetector_ByQ
     public static class FFT
     {
         /// <summary>The forward transform, in place; the length is a power of two.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)] // Unoptimised first calls would overrun their frames.
         public static void Radix2FFT(Complex[] buffer)
         {
             ReverseBitOrder(buffer);

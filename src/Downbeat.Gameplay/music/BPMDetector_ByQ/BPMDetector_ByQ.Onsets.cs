@@ -35,12 +35,6 @@ public sealed partial class BPMDetector_ByQ
 
     private float[] FFTMagnitude(ReadOnlySpan<float> frame)
     {
-        if (_window.Length != fftSize)
-        {
-            _window = HannWindow(fftSize);
-            _transform = new Complex[BitOperations.RoundUpToPowerOf2((uint)Math.Max(fftSize, 2))];
-        }
-
         for (var j = 0; j < _transform.Length; j++)
         {
             _transform[j] = new Complex(j < frame.Length ? frame[j] * _window[j] : 0, 0);

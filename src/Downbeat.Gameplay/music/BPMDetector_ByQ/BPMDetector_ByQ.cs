@@ -79,6 +79,8 @@ public sealed partial class BPMDetector_ByQ
     private void Reset(float[] signal)
     {
         mono = signal;
+        _window = HannWindow(fftSize);
+        _transform = new Complex[BitOperations.RoundUpToPowerOf2((uint)Math.Max(fftSize, 2))];
         magFrames = [];
         frameTimes = [];
         onsetEnv = new float[FrameCount];

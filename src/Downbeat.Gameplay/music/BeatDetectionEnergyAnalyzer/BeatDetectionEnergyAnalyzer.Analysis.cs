@@ -1,6 +1,7 @@
 public sealed partial class BeatDetectionEnergyAnalyzer
 {
     private const string AnalysingTitle = "Analysing...";
+    private const string DetectingTitle = "Detecting BPM...";
     private const float CompletedPanelSeconds = 0.2f;
 
     private MusicPanels? _panels;
@@ -54,7 +55,10 @@ public sealed partial class BeatDetectionEnergyAnalyzer
 
     private IEnumerator<Wait> DetectBPM(AudioAnalysisData analysis, float[] samples, AudioClip track)
     {
-        yield return Wait.For(Pace("Detecting BPM...", new TrackAnalysis(analysis).DetectTempo(samples, track)));
+        _panels?.ShowProgress(DetectingTitle, 0f);
+        Task<BPMDetector_ByQ> detector = World.Current.Workers.Run(() => TrackAnalysis.DetectorFor(samples, track));
+        yield return Wait.For(detector);
+        yield return Wait.For(Pace(DetectingTitle, new TrackAnalysis(analysis).DetectTempo(detector.Result)));
         if (Tempo.IsUsable(analysis.BPM))
             BPM = analysis.BPM;
         _panels?.ShowProgress("BPM Detected!", 1f);
