@@ -8,7 +8,7 @@ namespace Downbeat.Workbench;
 public static class AroundCommand
 {
     private const int BusyLevel = 8;
-    private const float UsualPitch = 19f;
+    private const float UsualPitch = 21f;
     private const float Settle = 0.8f;
 
     /// <summary>The player's place, from -1 to 1 between the walls, and the camera's angles.</summary>

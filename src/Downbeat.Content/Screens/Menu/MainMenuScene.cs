@@ -21,12 +21,13 @@ public static class MainMenuScene
         });
 
         Canvas canvas = Kit.Canvas("Menu screens");
-        menu.Environment = MenuStage.Build(HomePage.Add(canvas, menu));
+        PulsingWidgets pulsing = HomePage.Add(canvas, menu);
         EnvironmentPage.Add(canvas, menu);
         menu.ModeSelection = ModePage.Add(canvas, menu);
         menu.LevelSelectionPanel = stepper.LevelSelection = LevelPage.Add(canvas, stepper);
         stepper.PlayerSelection = SongPage.Add(canvas, stepper);
-        AddTrackPanel(canvas, menu, stepper);
+        TrackSelection tracks = AddTrackPanel(canvas, menu, stepper);
+        menu.Environment = MenuStage.Build(pulsing, tracks.BeatDetectAnalyzer);
         stepper.Panels = [menu.ModeSelection, menu.TrackSelectionPanel, stepper.LevelSelection];
 
         menu.SettingPanel = SettingsScreen.Add(canvas, menu.SettingOff, menu.SettingOff);
@@ -37,9 +38,9 @@ public static class MainMenuScene
     }
 
     /// <summary>One track panel serves as a step of the road and, from the main panel, on its own.</summary>
-    private static void AddTrackPanel(Canvas canvas, MainMenuManager menu, MM_AdPanel stepper)
+    private static TrackSelection AddTrackPanel(Canvas canvas, MainMenuManager menu, MM_AdPanel stepper)
     {
-        MusicScreens.AddToMenu(canvas, menu, () => Leave(stepper.PanelBack), () => Leave(stepper.PanelOn));
+        return MusicScreens.AddToMenu(canvas, menu, () => Leave(stepper.PanelBack), () => Leave(stepper.PanelOn));
 
         void Leave(Action step)
         {
