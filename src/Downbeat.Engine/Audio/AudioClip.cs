@@ -58,7 +58,7 @@ public sealed class AudioClip : Asset
     {
         if (_buffer is null)
         {
-            var buffer = _buffer = new SampleBuffer();
+            SampleBuffer buffer = _buffer = new SampleBuffer();
             World.Current.Workers.Run(() => Decode(buffer));
         }
 

@@ -17,9 +17,7 @@ public sealed class AudioMixer
     internal float GainOf(MixerGroup? group)
     {
         if (group is null)
-        {
             return 1f;
-        }
 
         var decibels = GetDecibels(group.Parameter);
         return decibels > SilentDecibels ? MathF.Pow(10f, decibels / 20f) * GainOf(group.Parent) : 0f;

@@ -12,12 +12,10 @@ internal sealed class Spectrum
     {
         var size = (int)BitOperations.RoundUpToPowerOf2((uint)bins.Length * 2);
         if (_block.Length != size)
-        {
             _block = new Complex[size];
-        }
 
-        var clip = playback.Clip;
-        var values = playback.Samples.Buffer.Ready;
+        AudioClip clip = playback.Clip;
+        ReadOnlySpan<float> values = playback.Samples.Buffer.Ready;
         var step = (double)clip.Frequency / AudioOutput.Frequency;
         var first = (double)playback.Time * clip.Frequency - size * step;
         for (var i = 0; i < size; i++)
@@ -30,7 +28,7 @@ internal sealed class Spectrum
         FastFourierTransform.FFT(forward: true, BitOperations.Log2((uint)size), _block);
         for (var i = 0; i < bins.Length; i++)
         {
-            var bin = _block[(int)((long)i * size / 2 / bins.Length)];
+            Complex bin = _block[(int)((long)i * size / 2 / bins.Length)];
             bins[i] = 2f * MathF.Sqrt(bin.X * bin.X + bin.Y * bin.Y);
         }
     }

@@ -15,14 +15,10 @@ internal readonly record struct AudioFormat(int Channels, int Frequency, long Sa
     public AudioFormat Validated()
     {
         if (Channels is < 1 or > MostChannels || Frequency is < LowestFrequency or > HighestFrequency)
-        {
             throw new InvalidDataException($"{Channels} channels at {Frequency} Hz cannot be played.");
-        }
 
         if (SampleCount < 0 || SampleCount > MostValues / Channels)
-        {
             throw new InvalidDataException($"A length of {SampleCount} samples is too long to be played.");
-        }
 
         return this;
     }

@@ -20,15 +20,13 @@ internal sealed class FfmpegDecoder(string path) : IAudioDecoder
     public AudioFormat ReadFormat()
     {
         // Copying the packets measures them without decoding, also where the header only guesses the length.
-        using var probe = Start("-c:a", "copy", "-progress", "pipe:1", "-f", "null", "-");
+        using Process probe = Start("-c:a", "copy", "-progress", "pipe:1", "-f", "null", "-");
         using var deadline = new CancellationTokenSource(Patience);
-        using var stopWhenLate = deadline.Token.Register(probe.Kill);
+        using CancellationTokenRegistration stopWhenLate = deadline.Token.Register(probe.Kill);
         var report = probe.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
         var time = report.LastOrDefault(line => line.StartsWith(TimeKey, StringComparison.Ordinal));
         if (time is null || !long.TryParse(time.AsSpan(TimeKey.Length), out var microseconds))
-        {
             throw new InvalidDataException("The file holds no audio that can be decoded.");
-        }
 
         return new AudioFormat(Channels, Frequency, (long)(microseconds / 1e6 * Frequency) + LastPacketSamples);
     }
@@ -36,7 +34,7 @@ internal sealed class FfmpegDecoder(string path) : IAudioDecoder
     public int Read(Span<float> values)
     {
         _decoding ??= Start("-ac", $"{Channels}", "-ar", $"{Frequency}", "-f", "f32le", "pipe:1");
-        var bytes = MemoryMarshal.AsBytes(values);
+        Span<byte> bytes = MemoryMarshal.AsBytes(values);
         return _decoding.StandardOutput.BaseStream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) / sizeof(float);
     }
 

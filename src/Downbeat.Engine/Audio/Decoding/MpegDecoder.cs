@@ -45,9 +45,7 @@ internal sealed class MpegDecoder(Stream file) : IAudioDecoder
     {
         var first = 0;
         for (var skipped = 0; first == 0 && skipped < MostPadding; skipped++)
-        {
             first = file.ReadByte();
-        }
 
         // Eleven sync bits, then a layer other than 0, which would mark AAC.
         var second = file.ReadByte();

@@ -22,7 +22,7 @@ internal sealed class PcmDecoder : IAudioDecoder
 
     public AudioFormat ReadFormat()
     {
-        var format = _reader.WaveFormat;
+        WaveFormat format = _reader.WaveFormat;
         var bytes = Math.Min(_reader.Length, _fileLength);
         return new AudioFormat(format.Channels, format.SampleRate, bytes / (format.Channels * format.BitsPerSample / 8));
     }

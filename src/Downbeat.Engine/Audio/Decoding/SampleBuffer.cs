@@ -35,9 +35,7 @@ internal sealed class SampleBuffer
     public void Complete()
     {
         if (_filled < _values.Length && !_isAbandoned)
-        {
             _values = _values[.._filled];
-        }
 
         _isComplete = true;
     }

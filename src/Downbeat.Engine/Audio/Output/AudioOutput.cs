@@ -42,9 +42,7 @@ public sealed class AudioOutput
             {
                 _voices[i].AddTo(stereo);
                 if (_voices[i].HasEnded)
-                {
                     _voices.RemoveAt(i);
-                }
             }
         }
 
@@ -66,9 +64,7 @@ public sealed class AudioOutput
             _secondsUnfilled = _wasFilled ? 0f : _secondsUnfilled + frameSeconds;
             _wasFilled = false;
             if (IsStalled)
-            {
                 _voices.RemoveAll(voice => voice.IsStopping);
-            }
         }
     }
 }

@@ -45,13 +45,9 @@ internal sealed class Playback
         _seconds = _output is null ? _seconds + frameSeconds : FollowVoice(_output, _voice!, frameSeconds, Gain(mixer));
         var length = (double)Clip.SampleCount / Clip.Frequency;
         if (Clip.IsAlive && length > 0 && (_loops || _seconds < length))
-        {
             Time = _seconds > 0 ? (float)(_seconds % length) : 0f;
-        }
         else
-        {
             Stop();
-        }
     }
 
     public void Stop()
@@ -85,9 +81,7 @@ internal sealed class Playback
             }
 
             if (voice.Seconds == 0)
-            {
                 return _seconds;
-            }
 
             var error = voice.Seconds - output.Latency - expected;
             var steering = Math.Abs(error) > LargestSteeredError ? 1 : Math.Min(1, frameSeconds * SteeringPerSecond);

@@ -26,7 +26,7 @@ internal sealed class Voice(SampleBuffer buffer, int channels, int frequency, bo
     public void AddTo(Span<float> stereo)
     {
         var isComplete = buffer.IsComplete;
-        var values = buffer.Ready;
+        ReadOnlySpan<float> values = buffer.Ready;
         var count = values.Length / channels;
         var step = (double)frequency / AudioOutput.Frequency;
         if (!isComplete && _cursor + step * stereo.Length >= count)
@@ -39,7 +39,7 @@ internal sealed class Voice(SampleBuffer buffer, int channels, int frequency, bo
         var target = IsStopping ? 0f : TargetGain;
         for (var i = 0; i < stereo.Length && count > 0 && (loops || _cursor < count); i += 2)
         {
-            var sample = Interpolate(values, count) * _gain;
+            Vector2 sample = Interpolate(values, count) * _gain;
             stereo[i] += sample.X;
             stereo[i + 1] += sample.Y;
             _gain = MathF.Abs(target - _gain) < Inaudible ? target : _gain + (target - _gain) * GainGlide;
@@ -53,38 +53,30 @@ internal sealed class Voice(SampleBuffer buffer, int channels, int frequency, bo
     {
         var index = (long)_cursor;
         var t = (float)(_cursor - index);
-        var b = StereoAt(values, count, index);
+        Vector2 b = StereoAt(values, count, index);
         if (t == 0f)
-        {
             return b;
-        }
 
         // A Catmull-Rom spline through the four nearest samples.
-        var a = StereoAt(values, count, index - 1);
-        var c = StereoAt(values, count, index + 1);
-        var d = StereoAt(values, count, index + 2);
+        Vector2 a = StereoAt(values, count, index - 1);
+        Vector2 c = StereoAt(values, count, index + 1);
+        Vector2 d = StereoAt(values, count, index + 2);
         return b + 0.5f * t * (c - a + t * (2f * a - 5f * b + 4f * c - d + t * (3f * (b - c) + d - a)));
     }
 
     private Vector2 StereoAt(ReadOnlySpan<float> values, int count, long index)
     {
         if (index < 0 || (index >= count && !loops))
-        {
             return Vector2.Zero;
-        }
 
-        var sample = values.Slice((int)(index % count) * channels, channels);
+        ReadOnlySpan<float> sample = values.Slice((int)(index % count) * channels, channels);
         if (channels == 2)
-        {
             return new Vector2(sample[0], sample[1]);
-        }
 
         // Formats disagree on the order of surround channels, so they all go to the middle.
         var sum = 0f;
         foreach (var value in sample)
-        {
             sum += value;
-        }
 
         return new Vector2(sum / MathF.Sqrt(channels));
     }

@@ -6,19 +6,13 @@ internal static class Tempo
     public static float Fold(float bpm, float lowest, float highest)
     {
         if (!IsUsable(bpm))
-        {
             return 0f;
-        }
 
         while (bpm < lowest)
-        {
             bpm *= 2f;
-        }
 
         while (bpm > highest)
-        {
             bpm /= 2f;
-        }
 
         return bpm;
     }

@@ -18,7 +18,7 @@ public sealed class TrackAnalysis(AudioAnalysisData data)
     {
         var data = new AudioAnalysisData { clipName = clip.Name };
         var analysis = new TrackAnalysis(data);
-        var samples = clip.ReadSamples();
+        float[] samples = clip.ReadSamples();
         _ = analysis.MeasureFrames(samples, clip, DefaultFrameLength).Count();
         _ = analysis.DetectTempo(DetectorFor(samples, clip)).Count();
         _ = analysis.DeriveThresholds().Count();
@@ -27,17 +27,17 @@ public sealed class TrackAnalysis(AudioAnalysisData data)
 
     public IEnumerable<float> MeasureFrames(float[] samples, AudioClip clip, float frameLength)
     {
-        var frameSampleCount = Math.Max(1, (int)(frameLength * clip.Frequency)) * clip.Channels;
-        var numFrames = (samples.Length + frameSampleCount - 1) / frameSampleCount;
-        var budget = ValuesPerPause;
-        for (var frame = 0; frame < numFrames; frame++)
+        int frameSampleCount = Math.Max(1, (int)(frameLength * clip.Frequency)) * clip.Channels;
+        int numFrames = (samples.Length + frameSampleCount - 1) / frameSampleCount;
+        int budget = ValuesPerPause;
+        for (int frame = 0; frame < numFrames; frame++)
         {
-            var start = frame * frameSampleCount;
-            var end = Math.Min(start + frameSampleCount, samples.Length);
-            var energy = 0f;
-            for (var next = start; next < end;)
+            int start = frame * frameSampleCount;
+            int end = Math.Min(start + frameSampleCount, samples.Length);
+            float energy = 0f;
+            for (int next = start; next < end;)
             {
-                var count = Math.Min(budget, end - next);
+                int count = Math.Min(budget, end - next);
                 energy = AddSquares(energy, samples.AsSpan(next, count));
                 next += count;
                 budget -= count;
@@ -61,10 +61,8 @@ public sealed class TrackAnalysis(AudioAnalysisData data)
 
     public IEnumerable<float> DetectTempo(BPMDetector_ByQ detector)
     {
-        for (var progress = detector.ProcessChunk(); progress < 1f; progress = detector.ProcessChunk())
-        {
+        for (float progress = detector.ProcessChunk(); progress < 1f; progress = detector.ProcessChunk())
             yield return progress;
-        }
 
         detector.Finish();
         data.BeatTimes = detector.beatTimes;
@@ -73,9 +71,9 @@ public sealed class TrackAnalysis(AudioAnalysisData data)
 
     public IEnumerable<float> DeriveThresholds()
     {
-        var count = data.frames.Count;
+        int count = data.frames.Count;
         TotalEnergy = 0f;
-        for (var i = 0; i < count; i++)
+        for (int i = 0; i < count; i++)
         {
             TotalEnergy += data.frames[i].Energy;
             if ((i + 1) % FramesPerPause == 0)
@@ -85,7 +83,7 @@ public sealed class TrackAnalysis(AudioAnalysisData data)
             }
         }
 
-        var mean = count > 0 ? TotalEnergy / count : 0f;
+        float mean = count > 0 ? TotalEnergy / count : 0f;
         data.lowThreshHold = LowShare * mean;
         data.mediumThreshHold = mean;
         data.highThreshHold = HighShare * mean;
@@ -93,10 +91,8 @@ public sealed class TrackAnalysis(AudioAnalysisData data)
 
     private static float AddSquares(float sum, ReadOnlySpan<float> values)
     {
-        foreach (var value in values)
-        {
+        foreach (float value in values)
             sum += value * value;
-        }
 
         return sum;
     }

@@ -20,14 +20,14 @@ public sealed partial class BPMDetector_ByQ
         public static void Radix2FFT(Complex[] buffer)
         {
             ReverseBitOrder(buffer);
-            for (var length = 2; length <= buffer.Length; length *= 2)
+            for (int length = 2; length <= buffer.Length; length *= 2)
             {
                 var turn = new Complex(Math.Cos(-2 * Math.PI / length), Math.Sin(-2 * Math.PI / length));
-                var half = length / 2;
-                for (var start = 0; start < buffer.Length; start += length)
+                int half = length / 2;
+                for (int start = 0; start < buffer.Length; start += length)
                 {
                     var twiddle = new Complex(1, 0);
-                    for (var q = start; q < start + half; q++)
+                    for (int q = start; q < start + half; q++)
                     {
                         var even = buffer[q];
                         var odd = buffer[q + half] * twiddle;
@@ -45,17 +45,13 @@ public sealed partial class BPMDetector_ByQ
         {
             for (int i = 1, reversed = 0; i < buffer.Length; i++)
             {
-                var bit = buffer.Length >> 1;
+                int bit = buffer.Length >> 1;
                 for (; (reversed & bit) != 0; bit >>= 1)
-                {
                     reversed ^= bit;
-                }
 
                 reversed ^= bit;
                 if (i < reversed)
-                {
                     (buffer[i], buffer[reversed]) = (buffer[reversed], buffer[i]);
-                }
             }
         }
     }

@@ -40,14 +40,10 @@ public sealed partial class BPMDetector_ByQ
     public float ProcessChunk()
     {
         if (!fftDone)
-        {
             return 0.3f * RunChunk(AddSpectrum, ref fftDone);
-        }
 
         if (!fluxDone)
-        {
             return 0.3f + 0.3f * RunChunk(k => onsetEnv[k] = FluxAt(k), ref fluxDone);
-        }
 
         if (!smoothDone)
         {
@@ -91,11 +87,9 @@ public sealed partial class BPMDetector_ByQ
     /// <summary>Returns the finished share of the stage.</summary>
     private float RunChunk(Action<int> process, ref bool stageDone)
     {
-        var end = Math.Min(currentFrame + computeStep, FrameCount);
-        for (var frame = currentFrame; frame < end; frame++)
-        {
+        int end = Math.Min(currentFrame + computeStep, FrameCount);
+        for (int frame = currentFrame; frame < end; frame++)
             process(frame);
-        }
 
         stageDone = end == FrameCount;
         currentFrame = stageDone ? 0 : end;

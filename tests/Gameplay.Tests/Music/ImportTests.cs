@@ -1,0 +1,131 @@
+using Downbeat.Content;
+
+namespace Downbeat.Gameplay.Tests;
+
+public sealed class ImportTests : MusicTest
+{
+    [Fact]
+    public void ThePlayerBrowsesToSongsAndTheLastOnePlays()
+    {
+        Directory.CreateDirectory(Path.Combine(OwnFolder, "Album"));
+        string[] originals = [Song("Album/b.wav"), Song("a.WAV"), Song("notes.txt")];
+        Click("Music");
+        Click("Add songs");
+        World.Scenes.Find<FileBrowser>()!.Open(OwnFolder);
+        RunFrames(2);
+        Assert.DoesNotContain("notes.txt", Pressable);
+
+        Click("Album");
+        Click("Select all");
+        Click("Up");
+        Click("a.WAV");
+        Click("Add");
+
+        Assert.Equal(["b.wav", "a.WAV"], Imported);
+        Assert.Equal(List.Tracks[^1].audioClip, Music.audioSource.Clip);
+        Assert.All(originals, path => Assert.True(File.Exists(path)));
+    }
+
+    [Fact]
+    public void APickTakesFifteenInItsOwnOrderHoweverTheWorkersFinish()
+    {
+        string[] names = [.. Enumerable.Range(0, 17).Select(i => $"{20 - i}.wav")];
+        var pending = new Stack<Action>();
+        World.Workers.Dispatch = pending.Push;
+        MobileSongPicker.Instance.OnMultipleSongsPicked([.. names.Select(name => Song(name))]);
+        Assert.Equal("Only 15 songs can be added at once.", Message);
+
+        while (MobileSongPicker.Instance.IsImporting || List.IsRebuilding)
+        {
+            if (pending.TryPop(out Action? newest))
+                newest();
+            RunFrames();
+        }
+
+        Assert.Equal(names[..15], Imported);
+        Assert.Equal(20, TrackSelection.StoredSelection);
+    }
+
+    [Theory]
+    [InlineData("empty.mp3", 0)]
+    [InlineData("cut.m4a", 30)]
+    [InlineData("no samples.wav", 44)]
+    public void ARefusedFileLeavesNothingBehindAndTheRestOfThePickIsListed(string name, int bytes)
+    {
+        Pick(Song("good.wav"), Song(name, TestAudio.Wav([])[..bytes]));
+
+        Assert.Equal(Unsupported, Message);
+        Assert.Equal(["good.wav"], Imported);
+        Assert.Equal(Imported, Copies);
+        Assert.Single(UserSongStorage.LoadSongs());
+    }
+
+    [Fact]
+    public void ALoadThatHangsIsGivenUpAndCanBeTriedAgain()
+    {
+        int jobs = 0;
+        World.Workers.Dispatch = work => (++jobs == 2 ? null : work)?.Invoke();
+        Pick(Song("slow.wav"));
+        Assert.Equal("Audio loading took too long.\n Please try again.", Message);
+        Assert.Empty(Copies);
+
+        Pick(Song("slow.wav"));
+        Assert.Equal(["slow.wav"], Imported);
+    }
+
+    [Theory]
+    [InlineData("song.wav")]
+    [InlineData("SONG.wav")]
+    public void ANamesakeIsADuplicate(string name)
+    {
+        Pick(Song("song.wav"));
+        Pick(Song(name));
+
+        Assert.True(Menu.DuplicateSongPanel.IsActive);
+        Assert.Equal(["song.wav"], Copies);
+        Assert.Equal(Copies, Imported);
+    }
+
+    [Fact]
+    public void ASongThatCannotBeCopiedPlaysUntilTheNextRebuild()
+    {
+        File.WriteAllText(UserSongFolder.FullPath, "in the folder's way");
+        Pick(Song("a.wav"));
+        Assert.Equal("a.wav", Music.Curretn_audioData!.Title);
+
+        OpenMenu();
+        Assert.Empty(Imported);
+    }
+
+    [Fact]
+    public void ABatchSkipsWhatItCannotUse()
+    {
+        MobileSongPicker.Instance.HandleMultipleSong([Song("a.wav"), Song("a.wav"), Song("bad.wav", [1]), Song("b.wav")]);
+        RunUntilListed();
+
+        Assert.Equal(["a.wav", "b.wav"], Imported);
+        Assert.Equal(Imported, Copies);
+    }
+
+    [Theory]
+    [InlineData(32, "android.permission.READ_EXTERNAL_STORAGE", true)]
+    [InlineData(33, "android.permission.READ_MEDIA_AUDIO", false)]
+    public void ThePickerOpensOnlyWithPermission(int apiLevel, string permission, bool grants)
+    {
+        var permissions = new AskingPermissions(apiLevel, grants);
+        World.Permissions = permissions;
+        MobileSongPicker.Instance.PickSong();
+
+        Assert.Equal((permission, grants), (permissions.Asked, World.FilePicker!.IsBusy));
+    }
+
+    private sealed record AskingPermissions(int ApiLevel, bool Grants) : IPermissions
+    {
+        public string? Asked { get; private set; }
+
+        public bool IsGranted(string permission) => false;
+
+        public void Request(string permission, Action<string> granted, Action<string> denied, Action<string> deniedForGood) =>
+            (Grants ? granted : denied)(Asked = permission);
+    }
+}
