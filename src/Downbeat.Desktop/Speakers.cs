@@ -43,8 +43,8 @@ public sealed class Speakers : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return UsualBufferMilliseconds;
-        if (int.TryParse(Environment.GetEnvironmentVariable(SoundServerBufferVariable), out int playersChoice) && playersChoice > 0)
-            return playersChoice;
+        if (int.TryParse(Environment.GetEnvironmentVariable(SoundServerBufferVariable), out int chosen) && chosen > 0)
+            return chosen;
 
         _ = SetNativeVariable(SoundServerBufferVariable, $"{SoundServerBufferMilliseconds}", overwrite: 1);
         return SoundServerBufferMilliseconds;

@@ -18,7 +18,8 @@ public static class TestAudio
     {
         const int BurstLength = 600;
         var noise = new Random(1);
-        float[] burst = [.. Enumerable.Range(0, BurstLength).Select(i => (noise.NextSingle() - 0.5f) * (BurstLength - i) / BurstLength)];
+        float[] burst =
+            [.. Enumerable.Range(0, BurstLength).Select(i => (noise.NextSingle() - 0.5f) * (BurstLength - i) / BurstLength)];
         var values = new float[firstAt + samplesPerBeat * beats];
         for (int beat = 0; beat < beats; beat++)
             burst.CopyTo(values, firstAt + beat * samplesPerBeat);

@@ -14,6 +14,8 @@ public static class VisitCommand
 
         using var screen = new Screen(Window.ForPlay());
         World world = bench.NewWorld();
+        world.Workers.UseThreads();
+        using var speakers = new Speakers(world);
         world.Scenes.Load(scene);
         new Host(world, screen).Run();
     }

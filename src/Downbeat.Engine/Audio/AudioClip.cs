@@ -35,7 +35,8 @@ public sealed class AudioClip : Asset
     /// <summary>False once the clip has been destroyed.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    public static AudioClip FromSamples(string name, float[] interleaved, int channels = 1, int frequency = AudioOutput.Frequency) =>
+    public static AudioClip FromSamples(
+        string name, float[] interleaved, int channels = 1, int frequency = AudioOutput.Frequency) =>
         Generated(name, new AudioFormat(channels, frequency, interleaved.Length / channels), () => interleaved);
 
     /// <summary>A clip that is rendered when first needed, and cut or padded to the stated length.</summary>
@@ -43,7 +44,7 @@ public sealed class AudioClip : Asset
         string name, float seconds, Func<float[]> render, int channels = 1, int frequency = AudioOutput.Frequency) =>
         Generated(name, new AudioFormat(channels, frequency, (long)Math.Round((double)seconds * frequency)), render);
 
-    /// <summary>A file that ships with the game; it is opened when first needed. For others see <see cref="ClipRequest"/>.</summary>
+    /// <summary>A file that ships with the game, opened when first needed. For others see <see cref="ClipRequest"/>.</summary>
     public static AudioClip FromFile(string name, string path)
     {
         var file = new Lazy<AudioFile>(() => AudioFile.Open(path, AudioTypeHint.Unknown));
@@ -59,7 +60,8 @@ public sealed class AudioClip : Asset
         if (_buffer is null)
         {
             SampleBuffer buffer = _buffer = new SampleBuffer();
-            World.Current.Workers.Run(() => Decode(buffer));
+            World world = World.Current;
+            world.Workers.Run(() => world.Guard(() => Decode(buffer)));
         }
 
         _holders++;

@@ -8,7 +8,8 @@ public sealed class AudioMixer
 
     private readonly Dictionary<string, float> _decibels = [];
 
-    public static float ToDecibels(float volume) => volume > 0f ? MathF.Max(20f * MathF.Log10(volume), SilentDecibels) : SilentDecibels;
+    public static float ToDecibels(float volume) =>
+        volume > 0f ? MathF.Max(20f * MathF.Log10(volume), SilentDecibels) : SilentDecibels;
 
     public float GetDecibels(string parameter) => _decibels.GetValueOrDefault(parameter);
 

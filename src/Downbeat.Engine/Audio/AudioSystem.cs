@@ -1,6 +1,6 @@
 namespace Downbeat.Engine;
 
-/// <summary>Everything that a world is playing. With no output connected it only keeps time: nothing is decoded or mixed.</summary>
+/// <summary>Everything that a world is playing. With no output it only keeps time: nothing is decoded or mixed.</summary>
 public sealed class AudioSystem
 {
     private readonly List<Playback> _playing = [];

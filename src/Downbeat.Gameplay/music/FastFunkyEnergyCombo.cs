@@ -58,7 +58,8 @@ public class FastFunkyEnergyCombo : Component
         ComboDelay = DelayOf(comboCount);
     }
 
-    private float DelayOf(int step) => baseDelay * pattern[(step % Steps + Steps) % Steps] / MathF.Max(smoothEnergy, LowestEnergy);
+    private float DelayOf(int step) =>
+        baseDelay * pattern[(step % Steps + Steps) % Steps] / MathF.Max(smoothEnergy, LowestEnergy);
 
     private IEnumerator<Wait> PlayCombo()
     {

@@ -38,7 +38,8 @@ public sealed class DecodingTests : WorldTest
     {
         var noise = new byte[20_000];
         new Random(1).NextBytes(noise);
-        byte[][] files = [[], noise, TestAudio.Wav([]), TestAudio.Wav(Tone)[..30], TestAudio.Wav(Tone, channels: 0), Fixture("ogg")[..99]];
+        byte[][] files =
+            [[], noise, TestAudio.Wav([]), TestAudio.Wav(Tone)[..30], TestAudio.Wav(Tone, channels: 0), Fixture("ogg")[..99]];
 
         Assert.All(files, file => Assert.Null(Load(file, AudioTypeHint.Mpeg).Clip));
     }
@@ -62,7 +63,8 @@ public sealed class DecodingTests : WorldTest
 
     [Fact]
     public void SamplesAreAlwaysFinite() =>
-        Assert.All(Load(TestAudio.Wav([float.NaN, float.PositiveInfinity, -1e30f], 32)).Clip!.ReadSamples(), value => Assert.InRange(value, -2, 2));
+        Assert.All(
+            Load(TestAudio.Wav([float.NaN, float.PositiveInfinity, -1e30f], 32)).Clip!.ReadSamples(), value => Assert.InRange(value, -2, 2));
 
     [Fact]
     public void ARequestThatHangsTimesOut()
@@ -74,7 +76,8 @@ public sealed class DecodingTests : WorldTest
         Assert.True(request is { HasTimedOut: true, HasSucceeded: false, Clip: null });
     }
 
-    private static byte[] Fixture(string format) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, $"Audio/Files/tone.{format}"));
+    private static byte[] Fixture(string format) =>
+        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, $"Audio/Files/tone.{format}"));
 
     private ClipRequest Load(byte[] content, AudioTypeHint hint = AudioTypeHint.Unknown, string? name = null)
     {

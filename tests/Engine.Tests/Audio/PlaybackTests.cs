@@ -117,7 +117,8 @@ public sealed class PlaybackTests : WorldTest
     [Fact]
     public void ASongWaitsForItsDecoderAndIsHeldOnlyWhileItPlays()
     {
-        AudioClip song = _source.Clip = AudioClip.FromFile("Song", Path.Combine(AppContext.BaseDirectory, "Audio/Files/tone.ogg"));
+        AudioClip song = _source.Clip =
+            AudioClip.FromFile("Song", Path.Combine(AppContext.BaseDirectory, "Audio/Files/tone.ogg"));
         Action? decode = null;
         World.Workers.Dispatch = work => decode = work;
         PlayAloud();

@@ -20,7 +20,7 @@ public abstract class MusicTest : ScreenTest
     protected static string? Message => Menu.MsgPanel.SceneObject.IsActive ? Menu.MsgPanel.MsgText.Value : null;
 
     protected static string[] Copies =>
-        Directory.Exists(UserSongFolder.FullPath) ? [.. Directory.GetFiles(UserSongFolder.FullPath).Select(Path.GetFileName).Order()!] : [];
+        [.. Directory.GetFiles(UserSongFolder.FullPath).Select(Path.GetFileName).Order()!];
 
     protected string OwnFolder => Directory.CreateDirectory(Path.Combine(DataFolder, "Own")).FullName;
 

@@ -5,7 +5,8 @@ namespace Downbeat.Gameplay.Tests;
 public sealed class SettingsTests : MusicTest
 {
     private float[] Decibels =>
-        [.. new[] { "GameMusic", "Combat_SFX", "AllSoundVolume" }.Select(name => MathF.Round(World.Audio.Mixer.GetDecibels(name), 2))];
+        [.. new[] { "GameMusic", "Combat_SFX", "AllSoundVolume" }
+            .Select(name => MathF.Round(World.Audio.Mixer.GetDecibels(name), 2))];
 
     [Fact]
     public void SettingsActAtOnceAndComeBackWithTheNextLaunch()

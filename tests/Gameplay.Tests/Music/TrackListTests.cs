@@ -16,7 +16,8 @@ public sealed class TrackListTests : MusicTest
         Rebuild();
 
         string[] expected = ["b.wav", "a.wav", .. Tracks.All.Select(track => track.Title).Reverse()];
-        Assert.Equal(expected, List.BtnsParent.Children.Select(row => row.SceneObject.Require<TrackBtnHandler>().TrackName.Value));
+        Assert.Equal(
+            expected, List.BtnsParent.Children.Select(row => row.SceneObject.Require<TrackBtnHandler>().TrackName.Value));
         Assert.Equal((8, 7), (List.DummyTrackBtn.Count, TrackSelection.StoredSelection));
     }
 

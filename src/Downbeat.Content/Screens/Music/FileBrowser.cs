@@ -76,7 +76,8 @@ public sealed class FileBrowser : Component, IFilePicker
         yield return Wait.For(listing);
 
         _entries = listing.IsCompletedSuccessfully ? listing.Result : [];
-        _screen.ShowNote(listing.IsFaulted ? "This folder can't be opened." : _entries.Length == 0 ? "No songs in this folder." : "");
+        _screen.ShowNote(
+            listing.IsFaulted ? "This folder can't be opened." : _entries.Length == 0 ? "No songs in this folder." : "");
         AddPage(0);
     }
 

@@ -34,8 +34,10 @@ internal sealed class FileBrowserScreen
         _rows = body.AddList("Files", listPlace, spacing: 6);
         _note = body.AddText("", listPlace, Theme.BodySize, Theme.Muted, style: Theme.Body);
         _all = body.AddButton("Select all", Place.BottomLeft(0, 0, SideWidth, ButtonHeight), browser.ToggleAll);
-        _count = body.AddText("", Place.BottomRight(-304, -14, 300, 30), Theme.BodySize, Theme.Muted, Alignment.Right, Theme.Body);
-        _confirm = body.AddButton("Add", Place.BottomRight(0, 0, 280, ButtonHeight), browser.Confirm, ButtonLook.Primary, Icons.Plus);
+        _count = body.AddText(
+            "", Place.BottomRight(-304, -14, 300, 30), Theme.BodySize, Theme.Muted, Alignment.Right, Theme.Body);
+        _confirm = body.AddButton(
+            "Add", Place.BottomRight(0, 0, 280, ButtonHeight), browser.Confirm, ButtonLook.Primary, Icons.Plus);
     }
 
     public void Show(FolderEntry[] shortcuts)

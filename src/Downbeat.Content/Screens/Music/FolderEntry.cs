@@ -31,7 +31,8 @@ internal sealed record FolderEntry(string Name, string Path, bool IsFolder, long
             ("Desktop", Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory)),
             .. OperatingSystem.IsWindows() ? Directory.GetLogicalDrives().Select(drive => (drive, drive)) : [("Computer", "/")],
         ];
-        return [.. places.Where(place => Directory.Exists(place.Path)).Select(place => new FolderEntry(place.Name, place.Path, true))];
+        return [.. places.Where(place => Directory.Exists(place.Path))
+            .Select(place => new FolderEntry(place.Name, place.Path, true))];
     }
 
     /// <summary>A folder's visible folders, then its files of the wanted types, each by name.</summary>
@@ -39,7 +40,8 @@ internal sealed record FolderEntry(string Name, string Path, bool IsFolder, long
     [
         .. new DirectoryInfo(folder).EnumerateFileSystemInfos("*", new EnumerationOptions { IgnoreInaccessible = true })
             .Where(entry => entry is DirectoryInfo || IsWanted(entry.Extension, mimeTypes))
-            .Select(entry => new FolderEntry(entry.Name, entry.FullName, entry is DirectoryInfo, (entry as FileInfo)?.Length ?? 0))
+            .Select(entry =>
+                new FolderEntry(entry.Name, entry.FullName, entry is DirectoryInfo, (entry as FileInfo)?.Length ?? 0))
             .OrderBy(entry => !entry.IsFolder)
             .ThenBy(entry => entry.Name, StringComparer.OrdinalIgnoreCase),
     ];

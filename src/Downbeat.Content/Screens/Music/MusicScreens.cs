@@ -3,7 +3,7 @@ namespace Downbeat.Content;
 /// <summary>Gives the main menu or the HUD its track list and the panels that go with it.</summary>
 public static class MusicScreens
 {
-    /// <summary>Also adds the menu's music service, which is the list's <see cref="TrackSelection.BeatDetectAnalyzer"/>.</summary>
+    /// <summary>Also adds the menu's music service: the list's <see cref="TrackSelection.BeatDetectAnalyzer"/>.</summary>
     public static TrackSelection AddToMenu(Widget parent, MainMenuManager menu, Action onBack, Action onContinue)
     {
         (TrackSelection list, menu.TrackSelectionPanel) = TrackPanel.Add(parent, onBack, onContinue);

@@ -1,6 +1,6 @@
 namespace Downbeat.Content;
 
-/// <summary>The card beside the track list: a record that turns and jumps to the beat, with the track's title, tempo and progress.</summary>
+/// <summary>The card beside the track list: a record that moves to the beat, with the track's title and tempo.</summary>
 internal sealed class NowPlaying(TrackSelection list, Button remove) : Component
 {
     private const float RecordSize = 188;
@@ -25,7 +25,7 @@ internal sealed class NowPlaying(TrackSelection list, Button remove) : Component
         view._progress = card.AddBar("Progress", Place.BottomRow(-24, 8, 24), Theme.Cyan, Theme.Purple);
     }
 
-    protected override void OnEnabled() => list.HighlightSelected(TrackSelection.StoredSelection);
+    protected override void OnEnabled() => list.ScrollToSelected();
 
     protected override void OnLateFrame()
     {
@@ -36,7 +36,8 @@ internal sealed class NowPlaying(TrackSelection list, Button remove) : Component
         float time = music.audioSource.PlaybackTime;
         float swell = BeatSwell * MathF.Exp(-SwellDecayPerSecond * MathF.Abs(time - music.oldBeatTime));
         _record.Transform.LocalScale = new Vector3(1 + swell);
-        _spin.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Tau * TurnsPerBeat * time * music.BPM / 60);
+        _spin.Transform.LocalRotation =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Tau * TurnsPerBeat * time * music.BPM / 60);
         _title.Value = track.Title;
         _progress.FillAmount = time / clip.Length;
 

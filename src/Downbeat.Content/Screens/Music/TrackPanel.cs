@@ -22,7 +22,8 @@ internal static class TrackPanel
         var services = new SceneObject("Track list");
         TrackSelection list = services.Add(new TrackSelection
         {
-            BuiltInTracks = [.. Tracks.All.Select(track => new AudioData { Title = track.Title, audioClip = track.Clip, BPM = track.Bpm })],
+            BuiltInTracks =
+                [.. Tracks.All.Select(track => new AudioData { Title = track.Title, audioClip = track.Clip, BPM = track.Bpm })],
             TrackBtn = Row,
             BtnsParent = rows.Content.Transform,
             DummyParent = services.Transform,

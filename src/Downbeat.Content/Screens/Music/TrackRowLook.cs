@@ -1,6 +1,6 @@
 namespace Downbeat.Content;
 
-/// <summary>Dresses a pooled row for the track it shows now: its style and tempo, its frame, and whether it has a tick box.</summary>
+/// <summary>Dresses a pooled row for the track it shows now: its style and tempo, its frame and its tick box.</summary>
 internal sealed class TrackRowLook(TrackBtnHandler row, Text detail) : Component
 {
     private int _shownId = -1;

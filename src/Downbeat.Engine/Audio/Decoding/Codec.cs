@@ -13,7 +13,8 @@ internal sealed record Codec(AudioTypeHint Type, Func<Stream, bool> Recognises, 
 
     private static readonly Codec External = new(AudioTypeHint.Unknown, _ => true, file => new FfmpegDecoder(file.Name));
 
-    public static IEnumerable<Codec> InOrderFor(AudioTypeHint hint) => BuiltIn.OrderBy(codec => codec.Type != hint).Append(External);
+    public static IEnumerable<Codec> InOrderFor(AudioTypeHint hint) =>
+        BuiltIn.OrderBy(codec => codec.Type != hint).Append(External);
 
     private static bool StartsWith(Stream file, ReadOnlySpan<byte> signature)
     {

@@ -48,7 +48,8 @@ internal sealed class FfmpegDecoder(string path) : IAudioDecoder
     {
         // The "file:" prefix and the whitelist keep a song's name or content from being taken for an option or a URL.
         string[] input = ["-nostdin", "-v", "quiet", "-protocol_whitelist", "file", "-i", "file:" + path, "-map", "0:a:0"];
-        var start = new ProcessStartInfo("ffmpeg", [.. input, .. output]) { RedirectStandardOutput = true, CreateNoWindow = true };
+        var start =
+            new ProcessStartInfo("ffmpeg", [.. input, .. output]) { RedirectStandardOutput = true, CreateNoWindow = true };
         return Process.Start(start) ?? throw new IOException("ffmpeg did not start.");
     }
 }

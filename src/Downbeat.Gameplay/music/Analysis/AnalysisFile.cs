@@ -18,7 +18,8 @@ public static class AnalysisFile
         try
         {
             AudioAnalysisData? data = JsonSerializer.Deserialize(json, AnalysisJson.Default.AudioAnalysisData);
-            return data is not null && Tempo.IsUsable(data.BPM) && data.frames.TrueForAll(frame => frame is not null) ? data : null;
+            return data is not null && Tempo.IsUsable(data.BPM) && data.frames.TrueForAll(frame => frame is not null)
+                ? data : null;
         }
         catch (JsonException)
         {

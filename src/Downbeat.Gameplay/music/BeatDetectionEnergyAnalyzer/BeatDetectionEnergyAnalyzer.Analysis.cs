@@ -37,7 +37,8 @@ public sealed partial class BeatDetectionEnergyAnalyzer
         try
         {
             yield return Wait.Until(() => samples.IsComplete);
-            yield return Wait.For(Pace(AnalysingTitle, new TrackAnalysis(analysis).MeasureFrames(samples.Values, track, frameLength)));
+            yield return Wait.For(
+                Pace(AnalysingTitle, new TrackAnalysis(analysis).MeasureFrames(samples.Values, track, frameLength)));
             Log.Info("✔ Frames Done… Starting BPM...");
             yield return Wait.For(DetectBPM(analysis, samples.Values, track));
             yield return Wait.For(DeriveThresholds(analysis));

@@ -94,5 +94,6 @@ public sealed partial class BeatDetectionEnergyAnalyzer
     }
 
     private void TakeThresholds(AudioAnalysisData analysis) =>
-        (lowThreshold, NormalThreshold, highThreshold) = (analysis.lowThreshHold, analysis.mediumThreshHold, analysis.highThreshHold);
+        (lowThreshold, NormalThreshold, highThreshold) =
+            (analysis.lowThreshHold, analysis.mediumThreshHold, analysis.highThreshHold);
 }

@@ -25,8 +25,9 @@ public sealed partial class BeatDetectionEnergyAnalyzer
     }
 
     /// <summary>Past the part that has been analysed, the newest frame stands in.</summary>
-    public AudioFrameData? GetFrameAtTime(float t) =>
-        data is { frames.Count: > 0 } ? data.frames[Math.Clamp((int)MathF.Floor(t / frameLength), 0, data.frames.Count - 1)] : null;
+    public AudioFrameData? GetFrameAtTime(float t) => data is { frames.Count: > 0 }
+        ? data.frames[Math.Clamp((int)MathF.Floor(t / frameLength), 0, data.frames.Count - 1)]
+        : null;
 
     public FightMode GetEnergyLevel(AudioFrameData frame) =>
         frame.Energy < lowThreshold ? FightMode.Slow : frame.Energy > highThreshold ? FightMode.Fast : FightMode.Normal;

@@ -44,7 +44,8 @@ internal static class FluxPeaks
 
     private static float MeanTempoOf(List<float> flux, float blockSeconds)
     {
-        int[] peaks = [.. Enumerable.Range(1, Math.Max(flux.Count - 2, 0)).Where(k => flux[k] > flux[k - 1] && flux[k] > flux[k + 1])];
+        int[] peaks =
+            [.. Enumerable.Range(1, Math.Max(flux.Count - 2, 0)).Where(k => flux[k] > flux[k - 1] && flux[k] > flux[k + 1])];
         return peaks.Length < 2 ? 0f : peaks.Zip(peaks.Skip(1), (from, to) => 60f / (blockSeconds * (to - from))).Average();
     }
 }

@@ -10,7 +10,8 @@ public static class UserSongStorage
     {
         try
         {
-            UserSongData? stored = JsonSerializer.Deserialize(Preferences.ReadString(KEY, "{}"), UserSongJson.Default.UserSongData);
+            UserSongData? stored =
+                JsonSerializer.Deserialize(Preferences.ReadString(KEY, "{}"), UserSongJson.Default.UserSongData);
             return stored?.songPaths?.FindAll(path => !string.IsNullOrEmpty(path)) ?? [];
         }
         catch (JsonException)
@@ -54,5 +55,6 @@ public static class UserSongStorage
         LoadSongs().Find(path => Path.GetFileName(path).ToLowerInvariant() == fileName.ToLowerInvariant());
 
     public static void Save(List<string> list) =>
-        Preferences.Store(KEY, JsonSerializer.Serialize(new UserSongData { songPaths = list }, UserSongJson.Default.UserSongData));
+        Preferences.Store(
+            KEY, JsonSerializer.Serialize(new UserSongData { songPaths = list }, UserSongJson.Default.UserSongData));
 }

@@ -55,17 +55,20 @@ public sealed partial class TrackSelection : Component
         BeatDetectAnalyzer.clip = Tracks[TrackNum].audioClip;
         BeatDetectAnalyzer.LoadData();
         HighlightSelected(TrackNum);
+        ScrollToSelected();
         Services.Click(UISoundType.Select);
     }
 
     public void HighlightSelected(int TrackNum)
     {
         foreach (TrackBtnHandler row in AllTrackBtns)
-        {
             row.SetBtnColor(row.BtnId == TrackNum);
-            if (row.BtnId == TrackNum)
-                scrollRect?.Reveal(row.SceneObject.Require<Widget>());
-        }
+    }
+
+    public void ScrollToSelected()
+    {
+        if (AllTrackBtns.Find(row => row.BtnId == StoredSelection) is { } selected)
+            scrollRect?.Reveal(selected.SceneObject.Require<Widget>());
     }
 
     public void OnTrackInMM()

@@ -80,7 +80,8 @@ public sealed partial class MobileSongPicker : Component
         {
             if (id < TrackSelection.FirstImportedId)
                 ShowMessage("You cant remove game own songs.");
-            else if (TrackList.Tracks.ElementAtOrDefault(id) is { filePath.Length: > 0 } song && UserSongFolder.Discard(song.filePath))
+            else if (TrackList.Tracks.ElementAtOrDefault(id) is { filePath.Length: > 0 } song
+                && UserSongFolder.Discard(song.filePath))
             {
                 song.audioClip?.Destroy();
                 DummyId.Add(id);
