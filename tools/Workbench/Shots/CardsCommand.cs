@@ -23,7 +23,8 @@ public static class CardsCommand
             Stage(world, arena);
 
             // Drawn large and scaled down, which smooths the thin neon.
-            string file = Path.Combine(bench.OutputFolder, EnvironmentCard.All.First(card => card.Scene == arena.Name).PictureFile);
+            string file =
+                Path.Combine(bench.OutputFolder, EnvironmentCard.All.First(card => card.Scene == arena.Name).PictureFile);
             screen.Draw(world);
             screen.Window.Save(file, CardSize);
             Bench.Print("file", file);
@@ -48,7 +49,7 @@ public static class CardsCommand
         Vector3 half = Rotations.Yaw(heading).Turn(Vectors.Forward) * (blow.Point.Z + 0.25f) / 2f;
         FighterShots.Pose(FighterLooks.Player, card.Duel - half, heading, blow.Clip, blow.Contact);
         FighterShots.Pose(enemy, card.Duel + half, heading + 180f, ReactionClips.High, 0.2f);
-        Effects.HeavyHit.Create(card.Duel - half + Rotations.Yaw(heading).Turn(blow.Point), Quaternion.Identity);
+        Effects.LightHit.Create(card.Duel - half + Rotations.Yaw(heading).Turn(blow.Point), Quaternion.Identity);
         world.Film(card.From, card.Target, card.FieldOfView).Run(0.05f);
     }
 }

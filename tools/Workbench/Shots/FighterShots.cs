@@ -18,7 +18,8 @@ public static class FighterShots
         ];
         Studio.Build(world);
         for (int i = 0; i < row.Length; i++)
-            Pose(row[i], Vectors.Right * (i - (row.Length - 1) / 2f) * Spacing, TowardsCamera + turn, MovingClips.GuardIdle, 0.1f * i);
+            Pose(row[i], Vectors.Right * (i - (row.Length - 1) / 2f) * Spacing, TowardsCamera + turn, MovingClips.GuardIdle,
+                0.1f * i);
         world.Film(new Vector3(0f, 1.9f, -9.5f), new Vector3(0f, 1.25f, 0f), 30f).Run(0.1f);
     }
 

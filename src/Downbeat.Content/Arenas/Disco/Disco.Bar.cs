@@ -15,7 +15,8 @@ public static partial class Disco
             bar.At(new Vector3(x, 0f, -2.35f), AddStool);
         AddShelves(bar);
         wall.Show("Bar", bar);
-        Crowd.Add(wall, groove, [new(-2.2f, 0f, -0.9f), new(2.6f, 0f, -0.9f), new(-7f, 0f, -1.6f), new(6.4f, 0f, -2f), new(7.5f, 0f, -1.4f)],
+        Crowd.Add(wall, groove,
+            [new(-2.2f, 0f, -0.9f), new(2.6f, 0f, -0.9f), new(-7f, 0f, -1.6f), new(6.4f, 0f, -2f), new(7.5f, 0f, -1.4f)],
             new Vector3(0f, 0f, -Wall), Accents);
 
         AddSign(wall, "PUNCH BAR", new Vector2(0f, 4.15f), 0.8f, Theme.Gold);
@@ -35,13 +36,15 @@ public static partial class Disco
         Color[] spirits = [Theme.Green, Theme.Gold, Theme.Cyan, Theme.Pink, Ink, Ink];
         for (float y = 1.25f; y < 3f; y += 0.72f)
         {
-            mesh.Paint(Color.Hex(0xE0703A), Color.Hex(0x50184E), glow: 0.6f).Panel(new(0f, y + 0.36f, -0.05f), new(BarWidth, 0.72f));
+            mesh.Paint(Color.Hex(0xE0703A), Color.Hex(0x50184E), glow: 0.6f)
+                .Panel(new(0f, y + 0.36f, -0.05f), new(BarWidth, 0.72f));
             mesh.Paint(Ink).Box(new(0f, y, -0.2f), new(BarWidth, 0.07f, 0.4f));
             for (float x = 0.25f - BarWidth / 2f; x < BarWidth / 2f - 0.2f; x += random.Between(0.26f, 0.5f))
             {
                 (float tall, float wide) = (random.Between(0.38f, 0.58f), random.Between(0.07f, 0.11f));
                 Vector2[] bottle = [new(wide, 0f), new(wide, tall * 0.55f), new(0.03f, tall * 0.72f), new(0.03f, tall)];
-                mesh.Paint(spirits[random.Integer(0, spirits.Length)] * 0.8f, glow: 0.45f).Lathe(new(x, y, -0.25f), Vectors.Up, bottle, 4);
+                mesh.Paint(spirits[random.Integer(0, spirits.Length)] * 0.8f, glow: 0.45f)
+                    .Lathe(new(x, y, -0.25f), Vectors.Up, bottle, 4);
             }
         }
 

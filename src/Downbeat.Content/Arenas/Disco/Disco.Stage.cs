@@ -14,17 +14,20 @@ public static partial class Disco
         stage.Show("Boards", set);
 
         DiscoDj.Add(stage.Spot("Decks", new Vector3(0f, StageTop, -3.1f)), groove);
-        ClubProps.Sunburst(stage, groove, new Vector3(0f, 2.9f, -0.25f), radius: 4.6f, Theme.Pink, Theme.Purple);
+        ClubProps.Sunburst(stage, groove, new Vector3(0f, 2.9f, -0.25f), radius: 4.6f, Color.Hex(0xE030C8), Color.Hex(0x4838F0));
+        ClubProps.ConfettiOnDrops(stage, groove, new Vector3(0f, 1f, -StageDepth - 1f), apart: 6f);
         stage.Solid(new Vector3(0f, 3f, -1.9f), new Vector3(21f, 6f, 3.8f));
         foreach (float side in Sides)
         {
             groove.Pump(Props.SpeakerStack(stage, new(side * 4.1f, StageTop, -3.1f), side * 10f, Theme.Cyan, 1.15f));
             groove.Pump(Props.SpeakerStack(stage, new(side * 5.75f, StageTop, -3.4f), side * 20f, Theme.Pink, 0.85f));
-            stage.Spot("Meter", new Vector3(side * 9.3f, StageTop, -0.9f), side * 12f).Add(new LevelMeter(groove, bars: 10, rows: 12));
+            stage.Spot("Meter", new Vector3(side * 9.3f, StageTop, -0.9f), side * 12f)
+                .Add(new LevelMeter(groove, bars: 10, rows: 12));
             AddSearchlights(stage, groove, side);
         }
 
-        stage.AddChild("Lamp", new Vector3(0f, 3f, -6f)).Add(new Light { Color = Theme.Pink, Range = 9f, Intensity = 0.9f, Pulse = 0.4f });
+        stage.AddChild("Lamp", new Vector3(0f, 3f, -6f))
+            .Add(new Light { Color = Theme.Pink, Range = 9f, Intensity = 0.9f, Pulse = 0.4f });
     }
 
     private static void AddSearchlights(SceneObject stage, Groove groove, float side)

@@ -34,12 +34,15 @@ internal static class DiscoDj
     private static void AddDesk(SceneObject booth, Groove groove)
     {
         MeshBuilder desk = new MeshBuilder()
-            .Paint(Lacquer * 0.6f, Lacquer).Prism(Vector3.Zero, 1.3f, new(-2.1f, 0f), new(-2.5f, DeskTop), new(2.5f, DeskTop), new(2.1f, 0f))
+            .Paint(Lacquer * 0.6f, Lacquer)
+            .Prism(Vector3.Zero, 1.3f, new(-2.1f, 0f), new(-2.5f, DeskTop), new(2.5f, DeskTop), new(2.1f, 0f))
             .Paint(Theme.Cyan, glow: 2.4f)
-            .NeonLine(0.035f, new(-2.1f, 0.04f, -0.67f), new(-2.5f, DeskTop, -0.67f), new(2.5f, DeskTop, -0.67f), new(2.1f, 0.04f, -0.67f))
+            .NeonLine(0.035f, new(-2.1f, 0.04f, -0.67f), new(-2.5f, DeskTop, -0.67f), new(2.5f, DeskTop, -0.67f),
+                new(2.1f, 0.04f, -0.67f))
             .Paint(Color.Hex(0x5A5090)).Box(new(0f, DeskTop + 0.06f, -0.1f), new(0.9f, 0.12f, 0.8f), bevel: 0.03f);
         booth.Show("Desk", desk);
-        MeshBuilder name = new MeshBuilder().Paint(Theme.Gold, glow: 2.6f).Neon("DISCO", Vector3.Zero, 0.72f, 0.07f, slant: 0.15f);
+        MeshBuilder name = new MeshBuilder().Paint(Theme.Gold, glow: 2.6f)
+            .Neon("DISCO", Vector3.Zero, 0.72f, 0.07f, slant: 0.15f);
         groove.Pump(booth.Show("Name", name, Finishes.Neon, new Vector3(0f, 0.64f, -0.72f)), 0.08f);
         foreach (float x in (float[])[-1.4f, 1.4f])
         {
@@ -53,7 +56,8 @@ internal static class DiscoDj
 
     private static MeshBuilder Headphones()
     {
-        Vector3[] band = [.. Enumerable.Range(0, 13).Select(i => new Vector3(float.CosPi(i / 12f), float.SinPi(i / 12f), 0f) * 1.36f)];
+        Vector3[] band =
+            [.. Enumerable.Range(0, 13).Select(i => new Vector3(float.CosPi(i / 12f), float.SinPi(i / 12f), 0f) * 1.36f)];
         return new MeshBuilder().Paint(Lacquer * 1.5f).Tube(band, 0.12f).Mirrored(ear => ear
             .Paint(Lacquer * 1.5f).Cylinder(new(1.02f, 0f, 0f), new(1.32f, 0f, 0f), 0.56f)
             .Paint(Theme.Cyan, glow: 1.3f).Cone(new(1.32f, 0f, 0f), new(1.58f, 0f, 0f), 0.5f, 0.34f));
@@ -64,9 +68,11 @@ internal static class DiscoDj
         var face = new MeshBuilder();
         face.Mirrored(eye => eye.At(new Vector3(0.47f, 0.26f, -1.2f), -16f, lens =>
         {
-            Vector2[] outline = [new(-0.42f, 0.22f), new(0.52f, 0.28f), new(0.44f, -0.12f), new(0.24f, -0.3f), new(-0.18f, -0.3f), new(-0.38f, -0.08f)];
+            Vector2[] outline = [new(-0.42f, 0.22f), new(0.52f, 0.28f), new(0.44f, -0.12f), new(0.24f, -0.3f), new(-0.18f, -0.3f),
+                new(-0.38f, -0.08f)];
             lens.Paint(Color.Hex(0x3A0F5A), Theme.Night).Prism(Vector3.Zero, 0.08f, outline);
-            lens.Paint(Theme.Pink, glow: 2.4f).NeonLine(0.045f, [.. outline.Append(outline[0]).Select(at => new Vector3(at, -0.05f))]);
+            lens.Paint(Theme.Pink, glow: 2.4f)
+                .NeonLine(0.045f, [.. outline.Append(outline[0]).Select(at => new Vector3(at, -0.05f))]);
             lens.Paint(Color.White, glow: 1f).NeonLine(0.025f, new(0.1f, -0.1f, -0.06f), new(0.27f, 0.14f, -0.06f));
         }));
 
@@ -82,7 +88,8 @@ internal static class DiscoDj
         return face;
 
         static void Strip(MeshBuilder mesh, float left, float right, float top, float bottom, float radius) => mesh.Quad(
-            OnMouth(left, bottom) * radius, OnMouth(left, top) * radius, OnMouth(right, top) * radius, OnMouth(right, bottom) * radius);
+            OnMouth(left, bottom) * radius, OnMouth(left, top) * radius, OnMouth(right, top) * radius,
+                OnMouth(right, bottom) * radius);
     }
 
     /// <summary>The direction of a point of the mouth, from -1 to 1 across and from 0 to 1 downwards.</summary>

@@ -34,11 +34,13 @@ internal static class ShadowDancers
         public float DistanceTo(Vector2 point)
         {
             float hair = Vector2.Distance(point, Neck + new Vector2(Neck.X * 0.6f, 13f)) - 8f;
-            float body = MathF.Min(Limb(Hips, Neck - 3f * Vector2.UnitY, 4.6f, 6f), Limb(Neck, Neck + 7f * Vector2.UnitY, 2f, 3.6f));
+            float body =
+                MathF.Min(Limb(Hips, Neck - 3f * Vector2.UnitY, 4.6f, 6f), Limb(Neck, Neck + 7f * Vector2.UnitY, 2f, 3.6f));
             float arms = MathF.Min(Arm(LeftElbow, LeftHand), Arm(RightElbow, RightHand));
             return MathF.Min(MathF.Min(hair, body), MathF.Min(arms, MathF.Min(Leg(LeftKnee, -13f), Leg(RightKnee, 13f))));
 
-            float Arm(Vector2 elbow, Vector2 hand) => MathF.Min(Limb(Neck - 2f * Vector2.UnitY, elbow, 3f, 2.1f), Limb(elbow, hand, 2.1f, 1.7f));
+            float Arm(Vector2 elbow, Vector2 hand) =>
+                MathF.Min(Limb(Neck - 2f * Vector2.UnitY, elbow, 3f, 2.1f), Limb(elbow, hand, 2.1f, 1.7f));
 
             float Leg(Vector2 knee, float foot) => MathF.Min(Limb(Hips, knee, 4.6f, 2.8f), Limb(knee, new(foot, 0f), 2.8f, 5.5f));
 

@@ -15,11 +15,11 @@ public static class ClubProps
         {
             float pitch = (row + 0.5f) * step - 90f;
             int facets = (int)MathF.Ceiling(2 * FacetRows * float.CosPi(pitch / 180f));
-            Color tint = Color.Mix(Color.Hex(0xC8DCFF), Color.Hex(0xB070E8), (float)row / FacetRows);
+            Color tint = Color.Mix(Color.Hex(0xD0F0FF), Color.Hex(0xA890FF), (float)row / FacetRows);
             for (int i = 0; i < facets; i++)
             {
                 bool flashes = random.Fraction() < 0.06f;
-                ball.Paint(flashes ? Color.White : tint * random.Between(0.5f, 1f), flashes ? 2f : 0.4f);
+                ball.Paint(flashes ? Color.White : tint * random.Between(0.62f, 1.05f), flashes ? 2.5f : 0.6f);
                 ball.At(Vector3.Zero, Rotations.FromAngles(-pitch, 360f * i / facets, 0f),
                     facet => facet.Panel(-Vectors.Forward * radius, new Vector2(radius * step * Scalar.DegreesToRadians * 0.9f)));
             }
@@ -40,16 +40,19 @@ public static class ClubProps
             for (int i = index; i < Rays; i += colors.Length)
             {
                 rays.At(Vector3.Zero, Rotations.About(Vectors.Forward, 360f * i / Rays), ray => ray
-                    .Paint(color * 0.95f, color * 0.3f, glow: 0.7f)
+                    .Paint(color, color * 0.55f, glow: 1f)
                     .Quad(Vector3.Zero, new(-half, radius, 0f), new(half, radius, 0f), Vector3.Zero)
-                    .Paint(Theme.Gold, glow: 3f).Sphere(new(0f, radius, -0.05f), radius * 0.028f, 6));
+                    .Paint(Theme.Gold, glow: 3f).Sphere(new(0f, radius, -0.05f), radius * 0.028f, 8));
             }
 
             Material light = Finishes.Steady;
             wheel.Show("Rays", rays, light);
-            groove.Flash(light, every: colors.Length, offset: index, dimmest: 0.55f);
+            groove.Flash(light, every: colors.Length, offset: index, dimmest: 0.68f);
         }
 
+        MeshBuilder rim = new MeshBuilder().Paint(Theme.Gold * 0.55f)
+            .Torus(Vector3.Zero, Vectors.Forward, radius, radius * 0.012f, Rays * 2, 4);
+        wheel.Show("Rim", rim, Finishes.Steady);
         groove.Spin(wheel, Vectors.Forward, beatsPerTurn: 96f);
     }
 
@@ -61,7 +64,8 @@ public static class ClubProps
             .Paint(Color.Hex(0x2A2450)).Cone(along * -0.25f, along * 0.15f, 0.14f, 0.21f, 8)
             .Paint(color, glow: 3f).Sphere(along * 0.14f, 0.16f, 6);
         SceneObject lamp = parent.Show("Spotlight", can, Finishes.Neon, position);
-        lamp.Show("Beam", new MeshBuilder().Paint(color.WithAlpha(0.3f)).Beam(along * 0.15f, reach, 0.13f, 0.75f, 10), Finishes.Beam);
+        MeshBuilder shaft = new MeshBuilder().Paint(color.WithAlpha(0.3f)).Beam(along * 0.15f, reach, 0.13f, 0.75f, 10);
+        lamp.Show("Beam", shaft, Finishes.Beam);
         return lamp;
     }
 

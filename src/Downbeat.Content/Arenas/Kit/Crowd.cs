@@ -1,6 +1,6 @@
 namespace Downbeat.Content;
 
-/// <summary>Onlookers who dance to the beat, dressed darkly so that none is taken for a fighter. About 130 triangles each.</summary>
+/// <summary>Onlookers who dance to the beat, dim enough not to be taken for fighters. About 150 triangles each.</summary>
 public static class Crowd
 {
     /// <summary>Neighbours belong to different troupes, and each troupe keeps the beat in its own way.</summary>
@@ -9,7 +9,8 @@ public static class Crowd
     /// <param name="places">Where each one stands.</param>
     /// <param name="watching">The point that they all face.</param>
     /// <param name="accents">The colours of their clothes and glow sticks.</param>
-    public static void Add(SceneObject parent, Groove groove, IEnumerable<Vector3> places, Vector3 watching, params Color[] accents)
+    public static void Add(
+        SceneObject parent, Groove groove, IEnumerable<Vector3> places, Vector3 watching, params Color[] accents)
     {
         Vector3[] all = [.. places];
         var random = new RandomSource(all.Length + (int)(all[0].X * 31f + all[0].Z * 17f));

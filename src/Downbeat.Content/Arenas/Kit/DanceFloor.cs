@@ -10,7 +10,7 @@ public sealed class DanceFloor : MeshRenderer
     private static readonly Color Dark = Color.Hex(0x221A52);
 
     /// <summary>Cool and deep, so that the warm enemies and the white player stand out against them.</summary>
-    private static readonly Color[] Hues = [Color.Hex(0x2A48E8), Color.Hex(0x8A26D8), Color.Hex(0x0E86B4), Color.Hex(0xB81C92)];
+    private static readonly Color[] Hues = [Color.Hex(0x2A48E8), Color.Hex(0x7028D8), Color.Hex(0x0E86B4), Color.Hex(0x9A1A8C)];
 
     private static readonly Vector2[] Corners = [new(-1f, -1f), new(-1f, 1f), new(1f, 1f), new(1f, -1f)];
 
@@ -31,7 +31,7 @@ public sealed class DanceFloor : MeshRenderer
     protected override void Draw(DrawList list)
     {
         int beat = (int)MathF.Floor(_groove.Beats);
-        float strength = Scalar.Mix(0.55f, 0.8f, _groove.Drive) * Scalar.Mix(0.7f, 1f, _groove.Pulse) + 0.25f * _groove.Accent;
+        float strength = Scalar.Mix(0.7f, 0.92f, _groove.Drive) * Scalar.Mix(0.75f, 1f, _groove.Pulse) + 0.25f * _groove.Accent;
         Span<Vertex> vertices = Mesh!.Vertices.AsSpan();
         for (int tile = 0; tile < _side * _side; tile++)
         {
@@ -39,7 +39,7 @@ public sealed class DanceFloor : MeshRenderer
             Color color = hue < 0 ? Dark : Color.Mix(Dark, Hues[hue % Hues.Length], strength);
             Span<Vertex> glass = vertices.Slice(tile * VerticesPerTile, 1 + Corners.Length);
             for (int i = 0; i < glass.Length; i++)
-                (glass[i].Color, glass[i].Glow) = (color * (i == 0 ? 1f : 0.7f), hue < 0 ? DarkGlow : strength);
+                (glass[i].Color, glass[i].Glow) = (color * (i == 0 ? 1.08f : 0.74f), hue < 0 ? DarkGlow : strength);
         }
 
         Mesh.Set(Mesh.Vertices, Mesh.Triangles);
@@ -59,8 +59,10 @@ public sealed class DanceFloor : MeshRenderer
     private IEnumerable<Vertex> VerticesOf(int tile)
     {
         Vector2 middle = new Vector2(tile % _side, tile / _side) - new Vector2((_side - 1) / 2f);
-        Vector2[] offsets = [Vector2.Zero, .. Corners.Select(corner => corner * (0.5f - Grout)), .. Corners.Select(corner => corner / 2f)];
-        return offsets.Select(at => new Vertex(new Vector3(middle.X + at.X, 0f, middle.Y + at.Y), Vectors.Up, default, Theme.Night));
+        Vector2[] offsets =
+            [Vector2.Zero, .. Corners.Select(corner => corner * (0.5f - Grout)), .. Corners.Select(corner => corner / 2f)];
+        return offsets.Select(at =>
+            new Vertex(new Vector3(middle.X + at.X, 0f, middle.Y + at.Y), Vectors.Up, default, Theme.Night));
     }
 
     /// <summary>An index into the hues, of any size; below 0 for a dark tile.</summary>

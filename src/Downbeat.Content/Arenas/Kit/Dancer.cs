@@ -5,8 +5,11 @@ internal sealed class Dancer(Vector3 place, float heading, Color[] accents, Rand
 {
     private const int LimbSides = 4;
 
+    /// <summary>Enough glow to be made out in a dark corner.</summary>
+    private const float Backlight = 0.12f;
+
     private static readonly Color Shadow = Color.Hex(0x1B1438);
-    private static readonly Color[] Skins = [Color.Hex(0x8A6488), Color.Hex(0x6B4A6E), Color.Hex(0x4A3458)];
+    private static readonly Color[] Skins = [Color.Hex(0xC898B8), Color.Hex(0x9C6C98), Color.Hex(0x70507C)];
 
     // An elbow and a hand, from the right shoulder.
     private static readonly Arm Guard = new(new(0.1f, -0.26f, 0.05f), new(0.02f, -0.1f, 0.3f));
@@ -28,7 +31,7 @@ internal sealed class Dancer(Vector3 place, float heading, Color[] accents, Rand
     private readonly Vector3 _build = new Vector3(random.Between(0.95f, 1.2f), 1f, 1f) * random.Between(0.9f, 1.04f);
     private readonly Color _accent = accents[random.Integer(0, accents.Length)];
     private readonly Color _skin = Skins[random.Integer(0, Skins.Length)];
-    private readonly float _dye = random.Between(0.15f, 0.5f);
+    private readonly float _dye = random.Between(0.35f, 0.75f);
     private readonly float _hair = random.Between(0.125f, 0.19f);
     private readonly bool _hasGlowStick = random.Fraction() < 0.6f;
 
@@ -49,11 +52,13 @@ internal sealed class Dancer(Vector3 place, float heading, Color[] accents, Rand
         {
             Vector3 knee = (feet + hips) / 2f + new Vector3(side * 0.15f, 0f, 0.14f * (1f - lift));
             mesh.Paint(Shadow * 0.7f, Shadow * 1.5f)
-                .Tube([feet + Vectors.Right * side * 0.17f, knee, hips + new Vector3(side * 0.08f, 0.06f, 0f)], 0.085f, LimbSides);
+                .Tube([feet + Vectors.Right * side * 0.17f, knee, hips + new Vector3(side * 0.08f, 0.06f, 0f)], 0.085f,
+                    LimbSides);
         }
 
-        mesh.Paint(shirt * 0.6f, shirt).Lathe(hips, neck - hips, [new(0.165f, -0.04f), new(0.22f, 0.48f), new(0.04f, 0.6f)], 6);
-        mesh.Paint(_skin).Sphere(neck + new Vector3(0f, 0.13f, 0.03f), new Vector3(0.115f, 0.14f, 0.12f), 6);
+        mesh.Paint(shirt * 0.55f, shirt, Backlight)
+            .Lathe(hips, neck - hips, [new(0.165f, -0.04f), new(0.22f, 0.48f), new(0.04f, 0.6f)], 6);
+        mesh.Paint(_skin, Backlight).Sphere(neck + new Vector3(0f, 0.13f, 0.03f), new Vector3(0.115f, 0.14f, 0.12f), 6);
         mesh.Paint(Shadow, shirt).Sphere(neck + new Vector3(0f, 0.09f + _hair * 0.7f, 0.09f - _hair * 0.8f), _hair, 6);
         DrawArm(mesh, neck, 1f, dance.RightLow, dance.RightHigh, lift);
         DrawArm(mesh, neck, -1f, dance.LeftLow, dance.LeftHigh, lift);
@@ -65,7 +70,7 @@ internal sealed class Dancer(Vector3 place, float heading, Color[] accents, Rand
         Vector3 shoulder = neck + new Vector3(0.16f, -0.13f, 0f) * mirror;
         Vector3 elbow = shoulder + Vector3.Lerp(low.Elbow, high.Elbow, lift) * mirror;
         Vector3 hand = shoulder + Vector3.Lerp(low.Hand, high.Hand, lift) * mirror;
-        mesh.Paint(_skin * 0.75f, _skin).Tube([shoulder, elbow, hand], 0.055f, LimbSides);
+        mesh.Paint(_skin * 0.75f, _skin, Backlight).Tube([shoulder, elbow, hand], 0.055f, LimbSides);
         if (_hasGlowStick && side > 0f)
             mesh.Paint(_accent, glow: 2.5f).Tube([hand, hand + new Vector3(0.1f - 0.16f * lift, 0.26f, 0.05f)], 0.028f, 3);
     }

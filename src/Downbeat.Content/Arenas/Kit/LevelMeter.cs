@@ -3,8 +3,7 @@ namespace Downbeat.Content;
 /// <summary>A wall of lamps in bars that leap with the beat. It stands on its object, and faces -z.</summary>
 public sealed class LevelMeter(Groove groove, int bars, int rows) : Visual
 {
-    private const float Unlit = 0.2f;
-
+    private static readonly Color Unlit = Color.Hex(0x241650);
     private static readonly Material Lamps = new() { Shading = Shading.Unlit, TwoSided = true, Glow = 1.1f };
 
     /// <summary>From one lamp to the next.</summary>
@@ -21,7 +20,7 @@ public sealed class LevelMeter(Groove groove, int bars, int rows) : Visual
             for (int row = 0; row < rows; row++)
             {
                 Color color = Theme.Spectrum((float)row / (rows - 1));
-                quads.Add(foot + up * row, right * 0.4f, up * 0.34f, row < level ? color : color * Unlit);
+                quads.Add(foot + up * row, right * 0.4f, up * 0.34f, row < level ? color : Unlit);
             }
         }
     }

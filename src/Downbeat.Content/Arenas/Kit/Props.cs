@@ -6,7 +6,7 @@ public static class Props
     /// <summary>The room that a speaker stack takes at a scale of 1.</summary>
     public static readonly Vector3 StackSize = new(1.5f, 3.1f, 1f);
 
-    private const int ConeSides = 14;
+    private const int ConeSides = 20;
     private const float Front = -0.5f;
 
     private static readonly Color Cabinet = Color.Hex(0x38305E);

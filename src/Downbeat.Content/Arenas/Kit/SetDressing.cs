@@ -4,7 +4,8 @@ namespace Downbeat.Content;
 public static class SetDressing
 {
     public static SceneObject Show(
-        this SceneObject parent, string name, MeshBuilder shapes, Material? material = null, Vector3 position = default, float yaw = 0f)
+        this SceneObject parent, string name, MeshBuilder shapes,
+        Material? material = null, Vector3 position = default, float yaw = 0f)
     {
         SceneObject thing = parent.Spot(name, position, yaw);
         thing.Add(new MeshRenderer { Mesh = shapes.Build(), Material = material ?? Finishes.Matt });

@@ -11,17 +11,21 @@ public static class MenuStage
 
     private static readonly Vector3 Eye = new(0f, 1.5f, -6.6f);
     private static readonly float[] Sides = [-1f, 1f];
+    private static readonly Color Haze = Color.Hex(0x2C1260);
+
+    private static readonly (Vector3 At, Color Color)[] Notes =
+        [(new(1.6f, 1.75f, 0.3f), Theme.Gold), (new(3.6f, 2.2f, 0.8f), Theme.Pink)];
 
     public static SceneObject Build(PulsingWidgets widgets, BeatDetectionEnergyAnalyzer music)
     {
         var stage = new SceneObject("Stage");
         Groove groove = Groove.Start(stage, music);
-        stage.Add(new Sky { Atmosphere = new Atmosphere { Stars = 0.8f, Fog = Color.Hex(0x2C1260), Horizon = Color.Hex(0x2C1260) } });
+        stage.Add(new Sky { Atmosphere = new Atmosphere { Stars = 0.8f, Fog = Haze, Horizon = Haze } });
         AddCamera(stage, groove);
         AddSet(stage, groove);
         AddDancer(stage, groove);
 
-        // The music service drives what must move with any song; the timeline of a built-in track adds the icons and the halo.
+        // The music service drives what moves with any song; a built-in track's timeline adds the rest.
         music.BPM_ListnerData = stage.Add(new MMListner
         {
             PlayeIcon = AddHalo(stage, 1.5f, Theme.Cyan),
@@ -31,7 +35,8 @@ public static class MenuStage
         {
             PlayeIcon = AddHalo(stage, 1.68f, Theme.Pink),
             OtherIcons = [.. widgets.Icons.Select(icon => icon.SceneObject)],
-            BooferMeshes = [.. Sides.Select(side => Props.SpeakerStack(stage, new(side * 4.35f, 0f, 1.4f), side * 30f, Theme.Pink, 0.68f))],
+            BooferMeshes =
+                [.. Sides.Select(side => Props.SpeakerStack(stage, new(side * 3.95f, 0f, 1.5f), side * 30f, Theme.Pink, 0.58f))],
             BlendDecValue = ConeFall,
         }));
         groove.Pump(widgets.Title.SceneObject, 0.07f);
@@ -50,17 +55,19 @@ public static class MenuStage
 
     private static void AddSet(SceneObject stage, Groove groove)
     {
-        stage.AddChild("Floor", Vectors.Forward * 1f).Add(new DanceFloor(groove, 20));
+        stage.AddChild("Floor", Vectors.Forward).Add(new DanceFloor(groove, 20));
         stage.Show("Podium", new MeshBuilder()
             .Paint(Theme.Night, Theme.Dusk * 1.3f).Cone(Vector3.Zero, Vectors.Up * PodiumTop, 1.35f, 1.25f, 40)
             .Paint(Theme.Cyan, glow: 2.4f).Torus(Vectors.Up * PodiumTop, Vectors.Up, 1.25f, 0.025f, 40, 4));
-        ClubProps.Sunburst(stage, groove, new Vector3(0f, 1.2f, Backdrop), radius: 2.3f, Theme.Purple * 0.75f, Theme.Blue * 0.6f);
+        ClubProps.Sunburst(
+            stage, groove, new Vector3(0f, 1.2f, Backdrop), radius: 2.3f, Color.Hex(0x7A24D8), Color.Hex(0x3A20A8));
         ClubProps.ConfettiOnDrops(stage, groove, new Vector3(0f, 0.5f, 3f), apart: 4f);
-        new Skyline(Radius: 70f, Towers: 22, Lowest: 7f, Highest: 17f) { Arc = (-50f, 50f), Storey = 0.9f, FogShare = 0.8f }.Add(stage);
+        new Skyline(Radius: 70f, Towers: 22, Lowest: 10f, Highest: 19f) { Arc = (-50f, 50f), Storey = 0.9f, FogShare = 0.65f }
+            .Add(stage);
         foreach (float side in Sides)
         {
-            groove.Pump(Props.SpeakerStack(stage, new(side * 2.85f, 0f, 1.7f), side * 18f, Theme.Cyan, 0.88f));
-            stage.AddChild("Meter", new Vector3(side * 6.2f, 0f, Backdrop + 2f)).Add(new LevelMeter(groove, bars: 16, rows: 12));
+            groove.Pump(Props.SpeakerStack(stage, new(side * 2.75f, 0f, 1.7f), side * 18f, Theme.Cyan, 0.78f));
+            stage.AddChild("Meter", new Vector3(side * 6.2f, 0f, Backdrop + 2f)).Add(new LevelMeter(groove, bars: 16, rows: 9));
             stage.AddChild("Lamp", new Vector3(side * 2f, 2f, -1f))
                 .Add(new Light { Color = side < 0f ? Theme.Blue : Theme.Purple, Range = 6f, Pulse = 0.4f });
             foreach ((float x, Color color) in ((float, Color)[])[(2.6f, Theme.Pink), (5f, Theme.Cyan)])
@@ -85,7 +92,7 @@ public static class MenuStage
 
     private static IEnumerable<SceneObject> AddNotes(SceneObject stage, Groove groove, float side)
     {
-        foreach ((Vector3 at, Color color) in ((Vector3, Color)[])[(new(1.55f, 1.9f, 0.3f), Theme.Gold), (new(3.9f, 2.5f, 0.8f), Theme.Pink)])
+        foreach ((Vector3 at, Color color) in Notes)
         {
             MeshBuilder shape = new MeshBuilder().Paint(color, glow: 1.8f)
                 .Sphere(new(-0.06f, 0f, 0f), new Vector3(0.085f, 0.065f, 0.04f), 10)
