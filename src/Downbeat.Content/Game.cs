@@ -13,6 +13,7 @@ public static class Game
         new(SceneHandler.FightScene, FightScene.Build),
         new(PracticeYard.Name, PracticeYard.Build),
         Arenas.Practice.Scene,
+        DemoScene.Arena.Scene,
     ];
 
     /// <summary>Starts a new world whose first frame loads a scene.</summary>

@@ -26,6 +26,22 @@ public sealed class InputDevices
         _ => null,
     };
 
+    /// <summary>An enabled action of its own for the button at a control path.</summary>
+    public InputAction ActionFor(string path)
+    {
+        var action = new InputAction(path, this) { IsEnabled = true };
+        action.Bind(FindButton(path) ?? throw new ArgumentException($"There is no button at \"{path}\".", nameof(path)));
+        return action;
+    }
+
+    /// <summary>The value at a path such as "&lt;Gamepad&gt;/leftStick/x"; 0 when there is no such axis.</summary>
+    public float ReadAxis(string path) => path switch
+    {
+        [.. var vector, '/', 'x'] => FindVector(vector)?.Invoke().X ?? 0f,
+        [.. var vector, '/', 'y'] => FindVector(vector)?.Invoke().Y ?? 0f,
+        _ => 0f,
+    };
+
     // The release of a held key would go to another window.
     internal void LoseFocus()
     {

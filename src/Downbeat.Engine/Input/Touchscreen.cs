@@ -8,7 +8,7 @@ public sealed class Touchscreen
 
     public IReadOnlyList<Touch> Touches => _touches;
 
-    internal bool AnyBeganThisFrame { get; private set; }
+    public bool AnyBeganThisFrame { get; private set; }
 
     public void Begin(int fingerId, Vector2 position) => Report(fingerId, TouchPhase.Began, position);
 

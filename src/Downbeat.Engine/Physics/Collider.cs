@@ -12,6 +12,9 @@ public abstract class Collider : Component
     /// <summary>A trigger blocks nothing, and only the queries that ask for triggers see it.</summary>
     public bool IsTrigger { get; set; }
 
+    /// <summary>The upright box about the shape, in the world.</summary>
+    public Bounds Bounds => Bounds.Between(Extent.Min, Extent.Max);
+
     private protected PhysicsSpace Physics => SceneObject.World.Physics;
 
     internal Extent Extent

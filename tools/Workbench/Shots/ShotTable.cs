@@ -42,6 +42,8 @@ public static class ShotTable
         ["fight"] = CombatShots.Contact,
         ["fight-finisher"] = CombatShots.Finisher,
         ["fight-boss"] = CombatShots.BossIntro,
+        ["demo"] = DemoShots.Rooms,
+        ["demo-blade"] = DemoShots.Blade,
         ["studio"] = world => Studio.Build(world).Film(new Vector3(2f, 2.4f, -6.5f), new Vector3(0f, 1.3f, 0f), 55f).Run(0.1f),
     };
 

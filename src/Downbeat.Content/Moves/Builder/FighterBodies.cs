@@ -41,9 +41,12 @@ internal static class FighterBodies
     public static Template Armed(Template model, float length, Color trail) => new(model.Name, weapon =>
     {
         model.Create(weapon);
-        MakeHitbox(weapon, new Vector3(0.16f, 0.16f, length), Vectors.Forward * length / 2f);
+        MakeWeaponHitbox(weapon, length);
         AddTrail(weapon, trail, Vectors.Forward * length / 4f, Vectors.Forward * length);
     });
+
+    public static void MakeWeaponHitbox(SceneObject weapon, float length) =>
+        MakeHitbox(weapon, new Vector3(0.16f, 0.16f, length), Vectors.Forward * length / 2f);
 
     /// <summary>Hitboxes are only ever swept, so they stay out of the physics.</summary>
     public static SceneObject MakeHitbox(SceneObject holder, Vector3 size, Vector3 centre = default)

@@ -74,14 +74,14 @@ public static class EnemyStyles
     /// <summary>A leap cannot go backwards, so it needs some room.</summary>
     private static AttackContainer Far(AttackData leap) => Single(leap.Leaping(), LeapsFrom, LeapReach);
 
-    private static WeaponData Blocking(this WeaponData style)
+    internal static WeaponData Blocking(this WeaponData style)
     {
         (style.canBlock, style.blocking, style.blockMask) = (true, DefenceClips.Block, Masks.UpperBody);
         style.blockReactionData = Reactions.Blocked;
         return style;
     }
 
-    private static WeaponData Holding(this WeaponData style, Template model)
+    internal static WeaponData Holding(this WeaponData style, Template model)
     {
         (style.spawnWeapon, style.weaponModel, style.localPosition) = (true, model, WeaponModels.Grip);
         (style.weaponHoldingClip, style.weaponHolderMask) = (DefenceClips.WeaponHold, Masks.WeaponArm);

@@ -1,0 +1,3 @@
+namespace Zelk_ThirdPerson;
+
+public sealed record ZelkPackageInfo(string Name, string Description);
