@@ -9,12 +9,12 @@ public static partial class Icons
     public static readonly Figure Heart = new Figure()
         .Disc(7.4f, 8.8f, 5.7f).Disc(16.6f, 8.8f, 5.7f).Polygon(1, [4.05f, 12.1f, 12, 8, 19.95f, 12.1f, 12, 20.4f]);
 
+    /// <summary>A boxing glove in mid-punch.</summary>
     public static readonly Figure Fist = new Figure()
-        .Polygon(1.2f, [4.2f, 11, 19.8f, 11, 19.8f, 14.6f, 16, 19, 16, 21.2f, 8, 21.2f, 8, 19, 4.2f, 14.6f])
-        .Cut(new Figure().Block(2.2f, 2, 5.5f, 11.6f, 2.7f).Block(6.9f, 2, 5.5f, 11.6f, 2.7f).Block(11.6f, 8, 12, 7, 2.7f))
-        .Block(3, 4.4f, 3.9f, 8.4f, 1.9f).Block(7.7f, 2.8f, 3.9f, 10, 1.9f)
-        .Block(12.4f, 2.2f, 3.9f, 7.3f, 1.9f).Block(17.1f, 3.2f, 3.9f, 6.3f, 1.9f)
-        .Block(12.4f, 10.3f, 8.6f, 3.9f, 1.9f).Polygon(1.2f, [18.4f, 12.4f, 19.8f, 12.4f, 19.8f, 14.6f, 18.4f, 16.2f]);
+        .Disc(16.2f, 12.6f, 7).Polygon(1.4f, [9.6f, 10.2f, 15, 7.4f, 16, 18.2f, 9.6f, 16.2f]).Line(5, [11.2f, 9, 15, 5.6f])
+        .Cut(new Figure().Line(1.1f, [13, 10.9f, 16.4f, 8.9f, 18.4f, 6.2f, 18.4f, 4.4f]))
+        .Block(3.9f, 8.4f, 3.4f, 9.4f, 1.1f)
+        .Line(1.2f, [0.9f, 10.2f, 2.2f, 10.2f]).Line(1.2f, [0.7f, 13.1f, 2.2f, 13.1f]).Line(1.2f, [0.9f, 16, 2.2f, 16]);
 
     public static readonly Figure Kick = new Figure()
         .Disc(4.6f, 4.6f, 2.6f).Line(4, [7, 9, 10.6f, 12.8f]).Line(3.1f, [10.6f, 12.8f, 16, 9.4f, 22, 5.6f])

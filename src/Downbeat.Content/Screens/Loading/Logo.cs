@@ -1,6 +1,6 @@
 namespace Downbeat.Content;
 
-/// <summary>The game's name and its emblem, a fist in a ring of sound.</summary>
+/// <summary>The game's name and its emblem, a glove in a ring of sound.</summary>
 public static class Logo
 {
     private const int Rays = 40;
@@ -57,7 +57,7 @@ public static class Logo
             GlowSize = size * 0.3f,
         });
         var fist = new Icon(Icons.Fist) { Fill = Ice with { From = Color.White }, Glow = Theme.Blue.WithAlpha(0.6f) };
-        emblem.AddImage("Fist", Place.Inset(size * 0.18f), fist);
+        emblem.AddImage("Fist", Place.Inset(size * 0.15f), fist).Rolled(-20f);
         return emblem;
     }
 }
