@@ -49,7 +49,7 @@ public static partial class Disco
             mesh.At(new Vector3(seat * 0.68f, 0f, -0.11f * seat * seat), seat * 17f, cushion => cushion
                 .Paint(Velvet * 0.5f, Velvet, glow: 0.15f)
                 .Box(new(0f, 0.5f, 0.25f), new(0.76f, 1f, 0.26f), bevel: 0.1f)
-                .Box(new(0f, 0.24f, -0.1f), new(0.68f, 0.48f, 0.6f), bevel: 0.08f));
+                .Box(new(0f, 0.24f, -0.1f), new(0.68f, 0.48f, 0.6f)));
         }
 
         mesh.Paint(Chrome)

@@ -20,10 +20,11 @@ public static partial class Disco
             SceneObject spot =
                 ClubProps.Spotlight(club, corner - Vectors.Up * 0.5f, turn.Turn(new(-1.6f, -6.5f, 0.4f)), Accents[index % 3]);
             groove.Sweep(spot, turn.Turn(Vectors.Forward), 20f, beats: 16f, offset: index * 4f);
-            Color wash = index % 2 == 0 ? Theme.Purple : Theme.Blue;
-            club.AddChild("Lamp", turn.Turn(new(7.5f, 2.2f, 2f)))
-                .Add(new Light { Color = wash, Range = 8f, Intensity = 0.9f, Pulse = 0.4f });
         }
+
+        foreach ((float x, Color wash) in ((float, Color)[])[(-Edge, Theme.Blue), (Edge, Theme.Purple)])
+            club.AddChild("Lamp", new Vector3(x, 3f, -3f))
+                .Add(new Light { Color = wash, Range = 11f, Intensity = 0.8f, Pulse = 0.4f });
 
         foreach ((int index, Color color) in ((Color[])[Theme.Pink, Theme.Purple, Theme.Blue]).Index())
             rig.Paint(color, glow: 2f)

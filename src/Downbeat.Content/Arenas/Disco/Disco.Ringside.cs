@@ -50,9 +50,9 @@ public static partial class Disco
         {
             // In front of the stage the middle stays free, for a view of the decks.
             IEnumerable<Vector3> places = yaw == 0f
-                ? Sides.SelectMany(side => Crowd.Row(new(side * 2.8f, Pit, Edge + 1f), new(side * 9f, Pit, Edge + 1f), 7))
-                : Crowd.Row(new(-8f, Pit, Edge + 1.1f), new(8f, Pit, Edge + 1.1f), 16)
-                    .Concat(Crowd.Row(new(-9f, Pit, Edge + 2.3f), new(9f, Pit, Edge + 2.3f), 11));
+                ? Sides.SelectMany(side => Crowd.Row(new(side * 2.8f, Pit, Edge + 1f), new(side * 9f, Pit, Edge + 1f), 6))
+                : Crowd.Row(new(-8f, Pit, Edge + 1.1f), new(8f, Pit, Edge + 1.1f), 15)
+                    .Concat(Crowd.Row(new(-9f, Pit, Edge + 2.3f), new(9f, Pit, Edge + 2.3f), 8));
             Crowd.Add(club, groove, places.Select(place => Rotations.Yaw(yaw).Turn(place)), Vector3.Zero, Accents);
         }
     }

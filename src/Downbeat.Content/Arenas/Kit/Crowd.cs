@@ -1,6 +1,6 @@
 namespace Downbeat.Content;
 
-/// <summary>Onlookers who dance to the beat, dim enough not to be taken for fighters. About 150 triangles each.</summary>
+/// <summary>Onlookers who dance to the beat, dim enough not to be taken for fighters. About 110 triangles each.</summary>
 public static class Crowd
 {
     /// <summary>Neighbours belong to different troupes, and each troupe keeps the beat in its own way.</summary>

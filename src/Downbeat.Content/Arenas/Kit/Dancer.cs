@@ -3,7 +3,7 @@ namespace Downbeat.Content;
 /// <summary>One of a crowd, who can be drawn anywhere between the low and the high pose of a dance.</summary>
 internal sealed class Dancer(Vector3 place, float heading, Color[] accents, RandomSource random)
 {
-    private const int LimbSides = 4;
+    private const int LegSides = 3;
 
     /// <summary>Enough glow to be made out in a dark corner.</summary>
     private const float Backlight = 0.12f;
@@ -50,14 +50,12 @@ internal sealed class Dancer(Vector3 place, float heading, Color[] accents, Rand
 
         foreach (float side in (float[])[-1f, 1f])
         {
-            Vector3 knee = (feet + hips) / 2f + new Vector3(side * 0.15f, 0f, 0.14f * (1f - lift));
             mesh.Paint(Shadow * 0.7f, Shadow * 1.5f)
-                .Tube([feet + Vectors.Right * side * 0.17f, knee, hips + new Vector3(side * 0.08f, 0.06f, 0f)], 0.085f,
-                    LimbSides);
+                .Tube([feet + Vectors.Right * side * 0.17f, hips + new Vector3(side * 0.07f, 0.06f, 0f)], 0.095f, LegSides);
         }
 
         mesh.Paint(shirt * 0.55f, shirt, Backlight)
-            .Lathe(hips, neck - hips, [new(0.165f, -0.04f), new(0.22f, 0.48f), new(0.04f, 0.6f)], 6);
+            .Lathe(hips, neck - hips, [new(0.165f, -0.04f), new(0.22f, 0.48f), new(0.04f, 0.6f)], 5);
         mesh.Paint(_skin, Backlight).Sphere(neck + new Vector3(0f, 0.13f, 0.03f), new Vector3(0.115f, 0.14f, 0.12f), 6);
         mesh.Paint(Shadow, shirt).Sphere(neck + new Vector3(0f, 0.09f + _hair * 0.7f, 0.09f - _hair * 0.8f), _hair, 6);
         DrawArm(mesh, neck, 1f, dance.RightLow, dance.RightHigh, lift);
@@ -70,7 +68,7 @@ internal sealed class Dancer(Vector3 place, float heading, Color[] accents, Rand
         Vector3 shoulder = neck + new Vector3(0.16f, -0.13f, 0f) * mirror;
         Vector3 elbow = shoulder + Vector3.Lerp(low.Elbow, high.Elbow, lift) * mirror;
         Vector3 hand = shoulder + Vector3.Lerp(low.Hand, high.Hand, lift) * mirror;
-        mesh.Paint(_skin * 0.75f, _skin, Backlight).Tube([shoulder, elbow, hand], 0.055f, LimbSides);
+        mesh.Paint(_skin * 0.75f, _skin, Backlight).Tube([shoulder, elbow, hand], 0.055f, sides: 4);
         if (_hasGlowStick && side > 0f)
             mesh.Paint(_accent, glow: 2.5f).Tube([hand, hand + new Vector3(0.1f - 0.16f * lift, 0.26f, 0.05f)], 0.028f, 3);
     }

@@ -6,7 +6,6 @@ public static class Props
     /// <summary>The room that a speaker stack takes at a scale of 1.</summary>
     public static readonly Vector3 StackSize = new(1.5f, 3.1f, 1f);
 
-    private const int ConeSides = 20;
     private const float Front = -0.5f;
 
     private static readonly Color Cabinet = Color.Hex(0x38305E);
@@ -60,16 +59,17 @@ public static class Props
         foreach ((Vector2 at, float radius) in Drivers)
         {
             var centre = new Vector3(at, Front - 0.012f);
+            int sides = 6 + (int)(radius * 26f);
             float rim = radius * (1f + 0.1f * thrust);
             float lip = radius * (0.16f + 0.2f * thrust);
             float throat = radius * (0.02f + 0.3f * thrust);
             float cap = radius * (0.28f + 0.1f * thrust);
             mesh.Paint(accent, glow: 0.9f + 2.2f * thrust)
-                .Lathe(centre, Outward, [new(rim, 0f), new(rim * 0.9f, lip)], ConeSides);
+                .Lathe(centre, Outward, [new(rim, 0f), new(rim * 0.9f, lip)], sides);
             mesh.Paint(Cabinet * 1.3f, Baffle, glow: 0.25f)
-                .Lathe(centre, Outward, [new(rim * 0.9f, lip), new(cap, throat)], ConeSides);
+                .Lathe(centre, Outward, [new(rim * 0.9f, lip), new(cap, throat)], sides);
             mesh.Paint(accent, glow: 0.25f + 1.5f * thrust)
-                .Lathe(centre, Outward, [new(cap, throat), new(0f, throat + cap * 0.5f)], ConeSides);
+                .Lathe(centre, Outward, [new(cap, throat), new(0f, throat + cap * 0.5f)], sides);
         }
 
         return mesh.Build();
