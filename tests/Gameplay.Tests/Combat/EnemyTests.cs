@@ -109,6 +109,18 @@ public sealed class EnemyTests : DuelTest
     }
 
     [Fact]
+    public void ALoneBossGetsABlowThroughEndlessMashingAndCanBeHitAgainAfterwards()
+    {
+        EnemyManager.i.IsEnabled = true;
+        MeleeFighter boss = Spawn(Enemies.Subwoofer, health: 9999f);
+
+        MashUntil(() => Player.IsKnockedDown);
+        float health = boss.CurrentHealth;
+
+        MashUntil(() => boss.CurrentHealth < health);
+    }
+
+    [Fact]
     public void TheMaestroDrawsHisBladeOnceHurt()
     {
         MeleeFighter maestro = Spawn(Enemies.Maestro);

@@ -27,8 +27,7 @@ public sealed partial class FightRecord
     }
 
     private static bool IsStanding(MeleeFighter enemy) =>
-        enemy is { IsDead: false, IsKnockedDown: false, State: not FighterState.GettingUp }
-        and not { State: FighterState.TakingHit, currReaction.willBeKnockedDown: true };
+        enemy is { IsDead: false, IsKnockedDown: false, IsFalling: false, State: not FighterState.GettingUp };
 
     /// <summary>The built-in tracks have beat one at their first sample; of an imported song only the analysis is known.</summary>
     private static float DistanceToBeat(BeatDetectionEnergyAnalyzer music)

@@ -47,11 +47,8 @@ internal sealed partial class FightingHands(Gamepad pad, RandomSource random)
         foreach (EnemyController enemy in game.EnemySpawner_Ref.aliveEnemies)
         {
             float distance = Vector3.Distance(enemy.Transform.Position, game.Player.Transform.Position);
-            if (distance < best.Distance && enemy.Fighter is { IsDead: false, State: not FighterState.GettingUp } and not
-                { State: FighterState.TakingHit, currReaction.willBeKnockedDown: true })
-            {
+            if (distance < best.Distance && enemy.Fighter is { IsDead: false, CanTakeHit: true, State: not FighterState.GettingUp })
                 best = (enemy, distance);
-            }
         }
 
         return best.Enemy;

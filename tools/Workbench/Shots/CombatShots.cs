@@ -5,13 +5,15 @@ namespace Downbeat.Workbench;
 /// <summary>Moments of a fight that the bot really plays.</summary>
 public static class CombatShots
 {
-    private const float LongestWait = 120f;
+    private const float LongestWait = 240f;
+    private const float SideOn = 0.9f;
 
     /// <summary>Two frames after the blow, when its spark has opened.</summary>
     private const float SparkTime = 2f / 60f;
 
     public static void Contact(World world) => Play(world, new PlayOptions { Level = 7 },
-        player => player is { comboCount: >= 2, attackingTarget.State: FighterState.TakingHit, AttackState: AttackStates.Cooldown }
+        player => player is { comboCount: > 0, attackingTarget.State: FighterState.TakingHit, AttackState: AttackStates.Impact }
+            && MathF.Abs(Vector3.Dot(player.Transform.Forward, Camera.Main!.Transform.Right)) > SideOn
             && GameManager.instance.EnemySpawner_Ref.aliveEnemies.Count > 2);
 
     public static void Finisher(World world) => Play(world, new PlayOptions(),
@@ -25,6 +27,6 @@ public static class CombatShots
         var play = new Playthrough(world, options);
         return play.RunUntil(() => GameManager.instance is { IsAlive: true } game && isTheMoment(game.PlayerMeleeFighter), LongestWait)
             ? play.Run(SparkTime)
-            : throw new UsageException("The moment never came; try another --seed.");
+            : throw new UsageException("The moment never came.");
     }
 }

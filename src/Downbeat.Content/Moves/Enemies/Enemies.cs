@@ -44,8 +44,17 @@ public static class Enemies
         return kind.Template(boss =>
         {
             BossEntrance.AddTo(boss, id, entrance);
-            wire?.Invoke(boss.Require<MeleeFighter>());
+            MeleeFighter fighter = boss.Require<MeleeFighter>();
+            ShieldGreatBlows(fighter);
+            wire?.Invoke(fighter);
         });
+    }
+
+    /// <summary>Any hit cancels a wind-up, so a lone boss would never finish a blow against a steady combo.</summary>
+    private static void ShieldGreatBlows(MeleeFighter boss)
+    {
+        boss.OnAttack += _ => boss.CanTakeHit = boss.CurrAttack is not { isUnblockableAttack: true };
+        boss.OnEndAction += () => boss.CanTakeHit = true;
     }
 
     private static void DrawBladeWhenHurt(MeleeFighter maestro)

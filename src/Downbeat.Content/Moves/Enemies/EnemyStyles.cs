@@ -38,8 +38,8 @@ public static class EnemyStyles
         .Holding(FighterBodies.Armed(WeaponModels.Bat, WeaponModels.BatLength, Sparkle.Orange));
 
     public static WeaponData Bass { get; } = Style("Bass", pace: 1.7f,
-        Near(Huge.Plain(Shove, 16, Bottom), Huge.Flooring(Hammer, 22)),
-        Near(Huge.Plain(PushKick, 18, Bottom)),
+        Near(Huge.Plain(Shove, 16, Bottom), Huge.Plain(PushKick, 18, Top)),
+        Near(Huge.Crushing(Hammer, 24, EffectPos.OnGroundFront)),
         Far(Huge.Crushing(GroundSlam, 28, EffectPos.OnGroundFront))).Blocking();
 
     public static WeaponData Disco { get; } = Style("Disco", pace: 2.6f,
@@ -50,6 +50,7 @@ public static class EnemyStyles
     /// <summary>How the Maestro opens, before he thinks the player worth his blade.</summary>
     public static WeaponData Overture { get; } = Style("Overture", pace: 2f,
         Near(Tall.Plain(Shove, 15, Bottom)),
+        Near(Tall.Crushing(Hammer, 20, EffectPos.OnGroundFrontSec)),
         Far(Tall.Flooring(DivingPunch, 20))).Blocking();
 
     public static WeaponData Blade { get; } = Style("Blade", pace: 2.2f,

@@ -32,7 +32,7 @@ public static class PairedBlows
     {
         Strike strike = move.Attacker;
         return PlayerBlows.Hard(strike, damage, HitDirections.Top, sound)
-            .Forcing(Reactions.Thrown(move))
+            .Flooring(Reactions.Thrown(move))
             .Unblockable()
             .Shaking(0.6f, 0.25f)
             .With(it => (it.isSyncedReaction, it.hittingTime, it.distanceFromTarget) = (true, strike.Contact, move.Distance))

@@ -53,7 +53,7 @@ public sealed partial class MeleeFighter
         if (!IsInterrupted)
             StartClip(strike);
 
-        for (; _strike == strike && strike.Playback is { IsOver: false } && !IsInterrupted;)
+        while (_strike == strike && strike.Playback is { IsOver: false } && !IsInterrupted)
         {
             if (!StepStrike(strike))
                 yield break;

@@ -61,7 +61,9 @@ public sealed partial class MeleeFighter
     /// <summary>The containers that suit a living target's posture, distance and health, the most particular first.</summary>
     private List<AttackContainer> Fitting(MeleeFighter target, List<AttackContainer> pool, List<AttackContainer> near)
     {
-        AttackType? kind = target.Target is null ? AttackType.Stealth : target.IsKnockedDown ? AttackType.GroundAttack : null;
+        // One who is falling will be lying by the time the blow arrives.
+        bool isDown = target.IsKnockedDown || target.IsFalling;
+        AttackType? kind = target.Target is null ? AttackType.Stealth : isDown ? AttackType.GroundAttack : null;
         IEnumerable<AttackContainer> suited = kind is null
             ? near
             : pool.Where(container => container.attackType == kind && !(target.IsBlocking && container.Holds(IsBlockablePair)));

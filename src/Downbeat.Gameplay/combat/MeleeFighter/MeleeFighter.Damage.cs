@@ -54,7 +54,7 @@ public sealed partial class MeleeFighter
     /// <summary>Ground attacks hit those who lie and nobody else; nothing hits one who is falling or getting up.</summary>
     private bool IsOpenTo(MeleeFighter attacker)
     {
-        if (State == FighterState.GettingUp || (State == FighterState.TakingHit && currReaction is { willBeKnockedDown: true }))
+        if (State == FighterState.GettingUp || IsFalling)
             return false;
 
         return IsKnockedDown == attacker.CurrAttackContainer is { attackType: AttackType.GroundAttack };

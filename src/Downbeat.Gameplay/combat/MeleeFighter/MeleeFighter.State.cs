@@ -18,6 +18,9 @@ public sealed partial class MeleeFighter
     public bool IsKnockedDown =>
         State == FighterState.KnockedDown || (State == FighterState.TakingHit && prevState == FighterState.KnockedDown);
 
+    /// <summary>On the way to the ground, where nothing can hit it.</summary>
+    public bool IsFalling => State == FighterState.TakingHit && currReaction is { willBeKnockedDown: true };
+
     public bool StopMovement { get; set; }
 
     public bool CanTakeHit { get; set; } = true;

@@ -1,7 +1,7 @@
 namespace Zelk_CombatSystem;
 
 /// <summary>Turns the "Combat" actions into attack requests and into flags that hold for one frame.</summary>
-public sealed class CombatInputManager : Component
+public sealed partial class CombatInputManager : Component
 {
     public float AutoRelease = 2f;
 
