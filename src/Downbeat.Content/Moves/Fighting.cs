@@ -7,7 +7,7 @@ namespace Downbeat.Content;
 public static class Fighting
 {
     private const float PlayerHealth = 150f;
-    private static readonly Vector3 WaveSize = new(5.4f, 0.3f, 5.4f);
+    private static readonly Vector3 WaveSize = new(2f * PlayerMoves.WaveReach, 0.3f, 2f * PlayerMoves.WaveReach);
 
     /// <summary>Call it while the scene is being built, on a character made from <see cref="PlayerTemplate"/>.</summary>
     public static MeleeFighter Equip(SceneObject player)

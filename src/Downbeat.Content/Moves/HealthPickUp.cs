@@ -16,6 +16,7 @@ public static class HealthPickUp
         ParticleSystem healing = Effects.Healing.Dormant(pickUp);
         AudioSource speaker = healing.SceneObject.Add(new AudioSource { Group = MixerGroups.Combat });
         healing.SceneObject.Add(new SoundOnShow { Source = speaker, Clip = Sounds.PickUp });
-        pickUp.Add(new HealtUp { HealingParticle = healing, SelfParticles = Effects.PickUpSparkle.Create(pickUp).Require<ParticleSystem>() });
+        ParticleSystem sparkle = Effects.PickUpSparkle.Create(pickUp).Require<ParticleSystem>();
+        pickUp.Add(new HealtUp { HealingParticle = healing, SelfParticles = sparkle });
     });
 }

@@ -15,9 +15,11 @@ public static class Reactions
     private static readonly Vector2 EnemyLies = new(1.3f, 1.9f);
     private static readonly Vector2 BrieflyLies = new(0.2f, 0.3f);
 
-    public static Reaction KnockedOnBack { get; } = Fall(ReactionClips.KnockDownOnBack, KnockDownDirection.LyingOnBack, EnemyLies);
+    public static Reaction KnockedOnBack { get; } =
+        Fall(ReactionClips.KnockDownOnBack, KnockDownDirection.LyingOnBack, EnemyLies);
 
-    public static Reaction KnockedOnFront { get; } = Fall(ReactionClips.KnockDownOnFront, KnockDownDirection.LyingOnFront, BrieflyLies);
+    public static Reaction KnockedOnFront { get; } =
+        Fall(ReactionClips.KnockDownOnFront, KnockDownDirection.LyingOnFront, BrieflyLies);
 
     public static Reaction OnTheGround { get; } = Flinch(ReactionClips.GroundHit);
 
@@ -81,6 +83,7 @@ public static class Reactions
         lyingDownTimeRange = lies,
     };
 
-    private static ReactionContainer When(HitDirections direction, Reaction reaction, string tag = Light, bool isFromBehind = false) =>
+    private static ReactionContainer When(
+        HitDirections direction, Reaction reaction, string tag = Light, bool isFromBehind = false) =>
         new() { direction = direction, reaction = reaction, tag = tag, attackedFromBehind = isFromBehind };
 }

@@ -41,7 +41,9 @@ public sealed class AttackChoiceTests : DuelTest
         enemy.CurrentHealth = health;
         Player.QuickSwitchWeapon(new WeaponData
         {
-            attacks = [.. new[] { 100f, 30f, 60f }.Select(each => new AttackContainer { healthThreshold = each, attack = { Attack = new() } })],
+            attacks = new[] { 100f, 30f, 60f }
+                .Select(each => new AttackContainer { healthThreshold = each, attack = { Attack = new() } })
+                .ToList(),
         });
 
         Assert.True(Player.ChooseAttacks(enemy));

@@ -24,7 +24,8 @@ public sealed class CombatDataTests : WorldTest
     [InlineData(Top, false, "light", new[] { 0, 1, 2 })]
     [InlineData(Left, false, null, new[] { 3, 4 })]
     [InlineData(Top, true, "heavy", new[] { 4 })]
-    public void ReactionsAreNarrowedBySideDirectionAndTag(HitDirections direction, bool isFromBehind, string? tag, int[] expected) =>
+    public void ReactionsAreNarrowedBySideDirectionAndTag(
+        HitDirections direction, bool isFromBehind, string? tag, int[] expected) =>
         Assert.Equal(expected, Set.Matching(direction, isFromBehind, tag).Select(each => Set.reactions.IndexOf(each)));
 
     [Theory]
@@ -34,7 +35,8 @@ public sealed class CombatDataTests : WorldTest
     [InlineData(0f, -1f, Bottom)]
     [InlineData(0f, -0.5f, Any)]
     public void AHitsDirectionFollowsFromWhereItLands(float x, float y, HitDirections expected) =>
-        Assert.Equal(expected, new SceneObject("Victim") { IsActive = false }.Add<MeleeFighter>().GetHitDirection(new Vector3(x, y, 0f)));
+        Assert.Equal(
+            expected, new SceneObject("Victim") { IsActive = false }.Add<MeleeFighter>().GetHitDirection(new Vector3(x, y, 0f)));
 
     [Fact]
     public void ADodgeTakesTheClipOfItsDirectionWithTiesGoingFrontOrBack()

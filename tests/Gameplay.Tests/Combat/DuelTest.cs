@@ -23,7 +23,8 @@ public abstract class DuelTest : FightSceneTest
 
     protected Gamepad Pad => World.Input.Gamepad;
 
-    protected static float Distance(Component one, Component other) => Vector3.Distance(one.Transform.Position, other.Transform.Position);
+    protected static float Distance(Component one, Component other) =>
+        Vector3.Distance(one.Transform.Position, other.Transform.Position);
 
     protected static WeaponData Only(AttackData attack, WeaponData like, AttackType type = AttackType.Single) => new()
     {
@@ -46,7 +47,8 @@ public abstract class DuelTest : FightSceneTest
         bool facesAway = false)
     {
         Vector3 place = Rotations.Yaw(bearing).Turn(Vectors.Forward) * distance;
-        SceneObject enemy = (kind ?? Enemies.Brawler).Create(place, Rotations.Yaw(facesAway ? bearing : bearing + 180f), isActive: false);
+        SceneObject enemy =
+            (kind ?? Enemies.Brawler).Create(place, Rotations.Yaw(facesAway ? bearing : bearing + 180f), isActive: false);
         enemy.Find<BossEntryCamera>()?.Remove();
         enemy.Require<EnemyController>().chanceForBlockingAttack = -1f;
         CombatMovementState movement = enemy.Require<CombatMovementState>();

@@ -18,12 +18,14 @@ public sealed class ReachTests : DuelTest
             float farthest = attack.moveToTarget ? container.maxDistance - 0.1f : 1f;
             foreach ((Template kind, float distance) in new[] { (Enemies.Brawler, farthest), (Enemies.Subwoofer, 0.9f) })
             {
-                MeleeFighter enemy = Spawn(kind, distance, bearing: 70f, health: 999f, facesAway: container.attackType == AttackType.Stealth);
+                MeleeFighter enemy =
+                    Spawn(kind, distance, bearing: 70f, health: 999f, facesAway: container.attackType == AttackType.Stealth);
                 if (container.attackType == AttackType.GroundAttack)
                     enemy.Run(enemy.GoToKnockedDownState(Reactions.KnockedOnBack));
 
                 Player.CurrAttacksList = [new() { Attack = attack, Container = container }];
-                faults.AddRange(Faults(Player, enemy, attack, $"{attack} at {kind} from {distance}", () => Player.Run(Player.Attack(enemy))));
+                faults.AddRange(
+                    Faults(Player, enemy, attack, $"{attack} at {kind} from {distance}", () => Player.Run(Player.Attack(enemy))));
                 Dismiss(enemy);
             }
         }
@@ -39,7 +41,8 @@ public sealed class ReachTests : DuelTest
         FrameTime = 1f / fps;
         (Template Kind, WeaponData Style)[] styles =
         [
-            (Enemies.Brawler, EnemyStyles.Brawling), (Enemies.Kicker, EnemyStyles.Kicking), (Enemies.Blocker, EnemyStyles.Guarding),
+            (Enemies.Brawler, EnemyStyles.Brawling), (Enemies.Kicker, EnemyStyles.Kicking),
+            (Enemies.Blocker, EnemyStyles.Guarding),
             (Enemies.Batter, EnemyStyles.Bat), (Enemies.Subwoofer, EnemyStyles.Bass), (Enemies.Mirrorball, EnemyStyles.Disco),
             (Enemies.Maestro, EnemyStyles.Overture), (Enemies.Maestro, EnemyStyles.Blade),
         ];
@@ -51,7 +54,8 @@ public sealed class ReachTests : DuelTest
                 foreach (float distance in new[] { MathF.Max(container.minDistance, 0.9f), container.maxDistance })
                 {
                     MeleeFighter enemy = Spawn(kind, distance, bearing: 30f, weapon: Only(attack, style));
-                    faults.AddRange(Faults(enemy, Player, attack, $"{attack} of {kind} from {distance}", () => enemy.TryToAttack(Player)));
+                    faults.AddRange(
+                        Faults(enemy, Player, attack, $"{attack} of {kind} from {distance}", () => enemy.TryToAttack(Player)));
                     Dismiss(enemy);
                 }
             }
@@ -79,9 +83,10 @@ public sealed class ReachTests : DuelTest
         RunUntil(() => attacker.AttackState == AttackStates.Idle, 6f);
         victim.OnGotHit -= Note;
         float middle = (attack.impactStartTime + attack.impactEndTime) / 2f;
+        float late = (hits.FirstOrDefault() - middle) * attack.Clip.length;
         if (hits.Count != 1)
             yield return $"{label}: {hits.Count} hits";
-        else if (!attack.isSyncedReaction && (hits[0] - middle) * attack.Clip.length is var late && MathF.Abs(late) > 0.04f + 3f * FrameTime)
+        else if (!attack.isSyncedReaction && MathF.Abs(late) > 0.04f + 3f * FrameTime)
             yield return $"{label}: {late:0.000} s of clip late";
     }
 }

@@ -16,7 +16,8 @@ public sealed class StrikeTests : DuelTest
         MeleeFighter enemy = Spawn(health: 9999f);
         Player.QuickSwitchWeapon(new WeaponData { attacks = [PlayerMoves.Gloves.attacks[1], PlayerMoves.Gloves.attacks[3]] });
         List<float> beats = [];
-        enemy.OnGotHit += (_, _, _, _) => beats.Add(Game.BeatDetectionAnalyzer.audioSource.PlaybackTime * Tracks.All[track].Bpm / 60f);
+        enemy.OnGotHit += (_, _, _, _) =>
+            beats.Add(Game.BeatDetectionAnalyzer.audioSource.PlaybackTime * Tracks.All[track].Bpm / 60f);
 
         MashUntil(() => beats.Count == 16);
 

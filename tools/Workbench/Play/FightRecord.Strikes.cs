@@ -29,10 +29,11 @@ public sealed partial class FightRecord
     private static bool IsStanding(MeleeFighter enemy) =>
         enemy is { IsDead: false, IsKnockedDown: false, IsFalling: false, State: not FighterState.GettingUp };
 
-    /// <summary>The built-in tracks have beat one at their first sample; of an imported song only the analysis is known.</summary>
+    /// <summary>Built-in tracks begin on beat one; of an imported song only the detected tempo is known.</summary>
     private static float DistanceToBeat(BeatDetectionEnergyAnalyzer music)
     {
-        float interval = 60f / (Tracks.All.FirstOrDefault(track => track.Title == music.audioSource.Clip?.Name)?.Bpm ?? music.BPM);
+        float interval =
+            60f / (Tracks.All.FirstOrDefault(track => track.Title == music.audioSource.Clip?.Name)?.Bpm ?? music.BPM);
         return MathF.Abs(MathF.IEEERemainder(music.audioSource.PlaybackTime, interval));
     }
 

@@ -31,7 +31,8 @@ internal sealed partial class FightingHands
         }
 
         float secondsLeft = (blow.impactStartTime - attacker.AttackTimeNormalized) * blow.Clip.length;
-        _answer ??= blow.isUnblockableAttack || !attacker.IsCounterable ? GamepadButton.East : Answers[random.Integer(0, Answers.Length)];
+        bool mustDodge = blow.isUnblockableAttack || !attacker.IsCounterable;
+        _answer ??= mustDodge ? GamepadButton.East : Answers[random.Integer(0, Answers.Length)];
         if (secondsLeft < Urgent && !me.IsBusy)
         {
             pad[_answer.Value].Press();

@@ -47,7 +47,8 @@ internal sealed partial class FightingHands(Gamepad pad, RandomSource random)
         foreach (EnemyController enemy in game.EnemySpawner_Ref.aliveEnemies)
         {
             float distance = Vector3.Distance(enemy.Transform.Position, game.Player.Transform.Position);
-            if (distance < best.Distance && enemy.Fighter is { IsDead: false, CanTakeHit: true, State: not FighterState.GettingUp })
+            bool isOpen = enemy.Fighter is { IsDead: false, CanTakeHit: true, State: not FighterState.GettingUp };
+            if (isOpen && distance < best.Distance)
                 best = (enemy, distance);
         }
 
@@ -69,10 +70,10 @@ internal sealed partial class FightingHands(Gamepad pad, RandomSource random)
             return;
 
         Tilt(game, way);
-        Strike(me, isLesson);
+        Strike(me, isLesson, isClose: way.Length() < StrikingDistance / 3f);
     }
 
-    private void Strike(MeleeFighter me, bool isLesson)
+    private void Strike(MeleeFighter me, bool isLesson, bool isClose)
     {
         _untilNextPress = random.Between(0.12f, 0.24f);
         bool isFree = !me.IsBusy && !isLesson;
@@ -80,7 +81,7 @@ internal sealed partial class FightingHands(Gamepad pad, RandomSource random)
         {
             pad[GamepadButton.LeftShoulder].Tap();
         }
-        else if (isFree && me.SpecialAttack_Btn is { PowerBtn.Interactable: true })
+        else if (isFree && isClose && me.SpecialAttack_Btn is { PowerBtn.Interactable: true })
         {
             pad[GamepadButton.LeftTrigger].Tap();
         }

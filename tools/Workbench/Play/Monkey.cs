@@ -3,7 +3,8 @@ namespace Downbeat.Workbench;
 /// <summary>Works every device at random.</summary>
 internal sealed class Monkey(World world, RandomSource random)
 {
-    private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.Alt, Key.Space, Key.Q, Key.R, Key.X, Key.F, Key.E];
+    private static readonly Key[] Keys =
+        [Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.Alt, Key.Space, Key.Q, Key.R, Key.X, Key.F, Key.E];
     private static readonly GamepadButton[] Buttons = [.. Enum.GetValues<GamepadButton>().Except([GamepadButton.Start])];
 
     private float _pause;

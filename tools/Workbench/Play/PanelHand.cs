@@ -32,5 +32,6 @@ internal sealed class PanelHand(World world)
         }
     }
 
-    private static bool Begins(PressableButton button, string name) => button.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase);
+    private static bool Begins(PressableButton button, string name) =>
+        button.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase);
 }

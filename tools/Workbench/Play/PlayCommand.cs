@@ -11,6 +11,7 @@ public static class PlayCommand
     {
         var options = PlayOptions.From(bench);
         float seconds = bench.Option("--seconds", UsualSeconds);
+        string folder = bench.Option("--shots", "");
         using Screen? screen = bench.Has("--shots") ? new Screen(Window.ForTools()) : null;
         World world = bench.NewWorld();
         screen?.Fit(world);
@@ -18,7 +19,7 @@ public static class PlayCommand
         for (int second = 0; second < seconds; second++)
         {
             play.Run(MathF.Min(1f, seconds - second));
-            screen?.Save(world, Path.Combine(Directory.CreateDirectory(bench.Option("--shots", "")).FullName, $"{second + 1:0000}.png"));
+            screen?.Save(world, Path.Combine(Directory.CreateDirectory(folder).FullName, $"{second + 1:0000}.png"));
         }
 
         Print(play.Record, bench.Errors);

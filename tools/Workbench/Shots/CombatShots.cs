@@ -17,7 +17,8 @@ public static class CombatShots
             && GameManager.instance.EnemySpawner_Ref.aliveEnemies.Count > 2);
 
     public static void Finisher(World world) => Play(world, new PlayOptions(),
-        player => Clock.TimeScale < 1f && player.CurrAttack is { isFinisher: true } blow && player.AttackTimeNormalized > blow.hittingTime);
+        player => Clock.TimeScale < 1f && player.CurrAttack is { isFinisher: true } blow
+            && player.AttackTimeNormalized > blow.hittingTime);
 
     public static void BossIntro(World world) =>
         Play(world, new PlayOptions { Level = 4 }, _ => world.Graphics.ShownCamera is { Priority: > 0 }).Run(1.7f);
@@ -25,7 +26,8 @@ public static class CombatShots
     private static Playthrough Play(World world, PlayOptions options, Predicate<MeleeFighter> isTheMoment)
     {
         var play = new Playthrough(world, options);
-        return play.RunUntil(() => GameManager.instance is { IsAlive: true } game && isTheMoment(game.PlayerMeleeFighter), LongestWait)
+        bool HasCome() => GameManager.instance is { IsAlive: true } game && isTheMoment(game.PlayerMeleeFighter);
+        return play.RunUntil(HasCome, LongestWait)
             ? play.Run(SparkTime)
             : throw new UsageException("The moment never came.");
     }

@@ -17,7 +17,7 @@ internal static class Attacks
     private const float PlantedBeforeContact = 0.05f;
     private const int RootSamples = 24;
 
-    /// <summary>A blow that slides its attacker into reach during the last <paramref name="slide"/> seconds of the wind-up.</summary>
+    /// <summary>A blow that slides its attacker into reach over the last <paramref name="slide"/> seconds.</summary>
     public static AttackData Blow(Strike strike, float damage, HitDirections direction, float slide, float scale = 1f)
     {
         float contact = strike.Contact * strike.Clip.Length;
@@ -91,6 +91,8 @@ internal static class Attacks
     {
         attackType = AttackType.Combo,
         maxDistance = to,
-        attacks = [.. strikes.Select(each => new AttackSlot { Attack = each, canBeCharged = charged is not null, chargedAttack = charged })],
+        attacks = strikes
+            .Select(each => new AttackSlot { Attack = each, canBeCharged = charged is not null, chargedAttack = charged })
+            .ToList(),
     };
 }

@@ -19,7 +19,8 @@ internal static class BossEntrance
         camera.IsActive = false;
         camera.Transform.LocalRotation = Rotations.LookingAlong(Subject - Viewpoint);
         camera.Add(new Camera { Priority = 1, FieldOfView = 55f });
-        camera.Add(new SoundOnShow { Source = camera.Add(new AudioSource { Group = MixerGroups.Combat }), Clip = Sounds.BossEntrance });
+        AudioSource speaker = camera.Add(new AudioSource { Group = MixerGroups.Combat });
+        camera.Add(new SoundOnShow { Source = speaker, Clip = Sounds.BossEntrance });
         boss.Add(new BossEntryCamera
         {
             BossId = id,

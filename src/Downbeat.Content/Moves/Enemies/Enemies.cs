@@ -24,7 +24,8 @@ public static class Enemies
 
     public static Template Subwoofer { get; } = Boss(0, FighterLooks.Subwoofer, EnemyStyles.Bass, 220f, DanceClips.SlamEntrance);
 
-    public static Template Mirrorball { get; } = Boss(1, FighterLooks.Mirrorball, EnemyStyles.Disco, 200f, DanceClips.SpinEntrance);
+    public static Template Mirrorball { get; } =
+        Boss(1, FighterLooks.Mirrorball, EnemyStyles.Disco, 200f, DanceClips.SpinEntrance);
 
     public static Template Maestro { get; } =
         Boss(2, FighterLooks.Maestro, EnemyStyles.Overture, 260f, DanceClips.RoarEntrance, DrawBladeWhenHurt);

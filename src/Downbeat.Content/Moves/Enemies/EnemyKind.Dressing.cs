@@ -25,7 +25,8 @@ internal sealed partial record EnemyKind
         SceneObject bar = enemy.AddChild("Health bar", Vectors.Up * 2.12f);
         WorldCanvas canvas = bar.AddChild("Canvas").Add(new WorldCanvas { Extent = new(80, 9) });
         canvas.SceneObject.IsActive = false;
-        bar.Add(new HPBar { CanvasObj = canvas.SceneObject, healthBarImg = canvas.AddBar("Bar", Place.Fill, Sparkle.Red, Sparkle.Gold) });
+        Image filler = canvas.AddBar("Bar", Place.Fill, Sparkle.Red, Sparkle.Gold);
+        bar.Add(new HPBar { CanvasObj = canvas.SceneObject, healthBarImg = filler });
     }
 
     private static void AddDressing(SceneObject enemy, FighterModel model)

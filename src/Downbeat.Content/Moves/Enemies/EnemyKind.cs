@@ -21,24 +21,29 @@ internal sealed partial record EnemyKind(FighterLook Look, WeaponData Weapon, fl
         enemy.Layer = Layers.Enemy;
         FighterModel model = FighterModels.Dress(enemy, Look);
         model.Animator.Controller = NewController();
-        enemy.Add<CharacterMover>();
+        CharacterMover mover = enemy.Add<CharacterMover>();
         enemy.Add(new NavigationAgent { Radius = PersonalSpace * Look.Scale, Speed = Weapon.combatMoveSpeed });
         FighterBodies.Add(enemy, Look.Rim);
         enemy.Add<AnimGraph>();
-        enemy.Add(new MeleeFighter
+        MeleeFighter fighter = enemy.Add(new MeleeFighter
         {
             weapon = Weapon,
             MaxHealth = Health,
             PreferredFightingRange = Distance,
             defaultAnimations = Reactions.Defaults(Reactions.OfEnemies),
         });
+
+        // The mover always stands upright, and would be an unseen post over a body on the floor.
+        fighter.OnKnockDownEvent += () => mover.IsEnabled = false;
+        fighter.OnGettingUpEvent += () => mover.IsEnabled = true;
         AddBrain(enemy);
         AddDressing(enemy, model);
         finish?.Invoke(enemy);
     });
 
     private AnimatorController NewController() => FighterController
-        .Create(Look.Name, BlendTree.Along("idleDance", (0f, MovingClips.GuardIdle), (1f, DanceClips.Sway), (2f, DanceClips.Hype)))
+        .Create(
+            Look.Name, BlendTree.Along("idleDance", (0f, MovingClips.GuardIdle), (1f, DanceClips.Sway), (2f, DanceClips.Hype)))
         .State("Stunned", ReactionClips.Stun)
         .Transition("Combat", "Stunned", fade: 0.12f, when: Condition.Is("stun"))
         .Transition("Stunned", "Combat", fade: 0.2f, when: Condition.IsNot("stun"));
@@ -57,7 +62,8 @@ internal sealed partial record EnemyKind(FighterLook Look, WeaponData Weapon, fl
         enemy.Add<DeadState>();
         SceneObject stars = AddStunStars(enemy);
         enemy.Add(new GettingHitState { stunnTime = StunTime, StunEffect = stars });
-        EnemyController brain = enemy.Add(new EnemyController { Fov = 240f, AlertRange = 30f, chanceForBlockingAttack = BlockChance });
+        EnemyController brain =
+            enemy.Add(new EnemyController { Fov = 240f, AlertRange = 30f, chanceForBlockingAttack = BlockChance });
         brain.OnStateChanged += _ => stars.IsActive = false;
 
         SceneObject sensor = enemy.AddChild("Vision sensor");

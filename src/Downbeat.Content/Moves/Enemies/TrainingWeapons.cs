@@ -4,7 +4,7 @@ using Receiver = Zelk_ThirdPerson.AnimationEventExamples;
 
 namespace Downbeat.Content;
 
-/// <summary>What the tutorial's enemies fight with: a harmless blow whose wind-up shows a prompt and all but stops time.</summary>
+/// <summary>The tutorial's weapons: a harmless blow whose wind-up shows a prompt and all but stops time.</summary>
 public static class TrainingWeapons
 {
     private const float SlowMotion = 0.1f;
@@ -21,13 +21,15 @@ public static class TrainingWeapons
         Train("Attack", Lesson(nameof(Receiver.TutorialAttack), TutorialManager.AttackStep, beforeContact: 0.72f)
             .With(it => it.animationSpeed = 0.6f));
 
-    private static WeaponData Train(string name, AttackData lesson) => EnemyStyles.Style($"{name} training", 2f, EnemyStyles.Near(lesson));
+    private static WeaponData Train(string name, AttackData lesson) =>
+        EnemyStyles.Style($"{name} training", 2f, EnemyStyles.Near(lesson));
 
     private static AttackData Lesson(string prompt, int step, float beforeContact) => new EnemyBlows()
         .Plain(Swing, damage: 0f, HitDirections.Top)
         .Firing(
             AnimationEventData.Calling<Receiver>(Swing.Near(-beforeContact), prompt, step, true),
-            AnimationEventData.Calling<Receiver>(Swing.Near(-beforeContact), nameof(Receiver.PlayInSlowMotion), SlowMotion, false),
+            AnimationEventData.Calling<Receiver>(
+                Swing.Near(-beforeContact), nameof(Receiver.PlayInSlowMotion), SlowMotion, false),
             AnimationEventData.Calling<Receiver>(Swing.Near(0.4f - beforeContact), nameof(Receiver.ResetSlowMotion)))
         .Finally(AnimationEventData.Calling<Receiver>(1f, nameof(Receiver.ResetSlowMotion)));
 }

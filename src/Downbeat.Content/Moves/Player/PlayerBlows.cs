@@ -85,7 +85,8 @@ public static class PlayerBlows
         .With(it => (it.waitForNextAttack, it.waitForAttackTime) = (true, strike.Near(ChainsFrom)))
         .With(it => (it.strikeSound, it.hitSound, it.hitEffect) = (Sounds.WhooshLight, Sounds.Hit(sound), Effects.LightHit));
 
-    internal static AttackData Hard(Strike strike, float damage, HitDirections direction, int sound) => Light(strike, damage, direction, sound)
+    internal static AttackData Hard(Strike strike, float damage, HitDirections direction, int sound) =>
+        Light(strike, damage, direction, sound)
         .Shaking(0.38f, 0.18f)
         .With(it => (it.strikeSound, it.reactionSound, it.hitEffect) = (Sounds.WhooshHeavy, Sounds.EnemyHurt, Effects.HeavyHit));
 }

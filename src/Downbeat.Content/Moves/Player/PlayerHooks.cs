@@ -10,7 +10,8 @@ internal static class PlayerHooks
     public const float Damage = 11f;
 
     private const float SelectsBeforeContact = 0.13f;
-    private static readonly HumanBodyBone[] SparkingLimbs = [HumanBodyBone.LeftHand, HumanBodyBone.RightHand, HumanBodyBone.RightLowerLeg];
+    private static readonly HumanBodyBone[] SparkingLimbs =
+        [HumanBodyBone.LeftHand, HumanBodyBone.RightHand, HumanBodyBone.RightLowerLeg];
 
     /// <summary>The hooks' combo 0.</summary>
     public static (Strike Strike, HitDirections Direction, int Sound)[] Kickboxing { get; } =
@@ -21,12 +22,17 @@ internal static class PlayerHooks
         (StrikeClips.RoundKick, Left, 5),
     ];
 
-    public static ClipEvent Select(Strike strike, int hit) => new(strike.Near(-SelectsBeforeContact), nameof(PlayerEvents.SelectHitType), hit);
+    public static ClipEvent Select(Strike strike, int hit) =>
+        new(strike.Near(-SelectsBeforeContact), nameof(PlayerEvents.SelectHitType), hit);
 
-    public static ClipEvent Shockwave(Strike strike) => new(strike.Contact, nameof(PlayerEvents.PlayVFXHeavy), SparkingLimbs.Length);
+    public static ClipEvent Shockwave(Strike strike) =>
+        new(strike.Contact, nameof(PlayerEvents.PlayVFXHeavy), SparkingLimbs.Length);
 
     public static ClipEvent[] Spark(float time, HumanBodyBone limb) =>
-        [new(time, nameof(PlayerEvents.PlayVFX), Array.IndexOf(SparkingLimbs, limb)), new(time, nameof(PlayerEvents.PlayHitEffect))];
+    [
+        new(time, nameof(PlayerEvents.PlayVFX), Array.IndexOf(SparkingLimbs, limb)),
+        new(time, nameof(PlayerEvents.PlayHitEffect)),
+    ];
 
     public static void AddTo(SceneObject player, AudioSource speaker)
     {

@@ -7,6 +7,8 @@ namespace Downbeat.Content;
 /// <summary>The player's fighting style: which blow is thrown when, and the ways out of trouble.</summary>
 public static class PlayerMoves
 {
+    /// <summary>How far the special attack's wave goes, all round.</summary>
+    internal const float WaveReach = 3f;
     private const float ComboReach = 3.2f;
     private const float LungeReach = 9f;
 
@@ -29,7 +31,7 @@ public static class PlayerMoves
             Single(FromBehind, 0f, ComboReach, AttackType.Stealth),
         ],
         heavyAttacks = [Single(Heavy, 0f, LungeReach)],
-        specialAttacks = [Single(Special, 0f, LungeReach)],
+        specialAttacks = [Single(Special, 0f, WaveReach)],
         reactionData = Reactions.OfPlayer,
         canBlock = true,
         blocking = DefenceClips.Block,
@@ -49,7 +51,8 @@ public static class PlayerMoves
         rightClipInfo = Evading(DefenceClips.DodgeRight),
     };
 
-    public static DodgeData Roll { get; } = new() { clipInfo = Evading(DefenceClips.Roll), defaultDirection = DodgeDirection.Forward };
+    public static DodgeData Roll { get; } =
+        new() { clipInfo = Evading(DefenceClips.Roll), defaultDirection = DodgeDirection.Forward };
 
     private static Zelk_ThirdPerson.AnimGraphClipInfo Evading(AnimationClip clip) => Playing(clip, fadeIn: 0.04f, fadeOut: 0.12f);
 }

@@ -19,7 +19,8 @@ public sealed class CombatEffects : Component
     protected override void OnStarted()
     {
         meleeFighter.OnAttack += _ => PlaySound(meleeFighter.CurrAttack?.strikeSound, isOwnSide: true);
-        meleeFighter.OnGotHit += (attacker, hitPoint, hittingTime, isBlocked) => Run(ShowHit(attacker, hitPoint, hittingTime, isBlocked));
+        meleeFighter.OnGotHit += (attacker, hitPoint, hittingTime, isBlocked) =>
+            Run(ShowHit(attacker, hitPoint, hittingTime, isBlocked));
         meleeFighter.OnWeaponEquipAction += (weapon, isHeard) => PlaySound(isHeard ? weapon.weaponEquipSound : null);
         meleeFighter.OnWeaponUnEquipAction += (weapon, isHeard) => PlaySound(isHeard ? weapon.weaponUnEquipSound : null);
         meleeFighter.OnEnableHit += weapon => Run(ShowTrail(weapon?.trail));

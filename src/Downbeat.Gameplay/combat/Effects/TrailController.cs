@@ -1,6 +1,6 @@
 namespace Zelk_CombatSystem;
 
-/// <summary>A mesh trail between a blade's base and tip, which grows by one segment for each call of <see cref="PlayTrail"/>.</summary>
+/// <summary>A mesh trail between a blade's base and tip, which grows by one segment a call.</summary>
 public sealed class TrailController : Component
 {
     private const int NUM_VERTICES = 12;

@@ -24,9 +24,10 @@ public sealed partial class MeleeFighter
     private bool IsInterrupted => State is FighterState.TakingHit or FighterState.Dead;
 
     /// <summary>Whether a press at this moment is on the beat.</summary>
-    public bool CheckHit() => (BeatDetectionAnalyzer?.TimeForNextBPM() ?? 0f) * BeatCheckShare <= MathF.Max(perfectWindow, goodWindow);
+    public bool CheckHit() =>
+        (BeatDetectionAnalyzer?.TimeForNextBPM() ?? 0f) * BeatCheckShare <= MathF.Max(perfectWindow, goodWindow);
 
-    /// <summary>Plays one strike of <see cref="CurrAttacksList"/>, and starts the next one's routine if it was asked for.</summary>
+    /// <summary>Plays one strike of <see cref="CurrAttacksList"/>, and starts the next one if it was asked for.</summary>
     public IEnumerator<Wait> Attack(MeleeFighter? target)
     {
         if (isPlayer && !CheckHit())

@@ -8,7 +8,8 @@ public sealed partial class MeleeFighter
 
     /// <summary>Answers whether <see cref="CurrAttacksList"/> now holds strikes to play, or to go on playing.</summary>
     public bool ChooseAttacks(
-        MeleeFighter? target, int comboCount = 0, bool isHeavyAttack = false, bool isCounter = false, bool isSpecialAttack = false)
+        MeleeFighter? target, int comboCount = 0, bool isHeavyAttack = false, bool isCounter = false,
+        bool isSpecialAttack = false)
     {
         if (target is { CanTakeHit: false } || CurrentWeapon is not { } held)
             return false;
@@ -24,7 +25,8 @@ public sealed partial class MeleeFighter
         List<AttackContainer> plain = near.FindAll(container => container.Holds(IsPlain));
         List<AttackContainer> candidates = target is { IsDead: false } ? Fitting(target, pool, near) : plain;
         List<AttackContainer> finishers = candidates.FindAll(container => container.Holds(attack => attack.isFinisher));
-        bool isComboRunning = State == FighterState.Attacking && CurrAttacksList.Count > 0 && CurrAttacksList.Count != comboCount + 1;
+        bool isComboRunning =
+            State == FighterState.Attacking && CurrAttacksList.Count > 0 && CurrAttacksList.Count != comboCount + 1;
         if (finishers.Count == 0 && isComboRunning && target is not { IsKnockedDown: true })
             return true;
 
@@ -37,7 +39,8 @@ public sealed partial class MeleeFighter
         return Choose(choice, target);
     }
 
-    private static bool IsForNearTarget(AttackContainer container) => container.attackType is AttackType.Single or AttackType.Combo;
+    private static bool IsForNearTarget(AttackContainer container) =>
+        container.attackType is AttackType.Single or AttackType.Combo;
 
     private static bool IsPlain(AttackData attack) => !attack.isSyncedReaction && !attack.isFinisher;
 

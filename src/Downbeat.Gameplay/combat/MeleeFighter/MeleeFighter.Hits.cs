@@ -26,13 +26,16 @@ public sealed partial class MeleeFighter
         OnGotHitEvent?.Invoke(attacker, hitPoint, hittingTime);
         currReaction = reaction;
         bool reacts = CurrentHealth > 0f || (reaction is not null && (reaction.willBeKnockedDown || attack.isFinisher));
-        Run(reacts ? PlayHitReaction(attacker, reaction, willBeBlocked) : PlayDeathAnimation(attacker, reaction?.animationClipInfo));
+        Run(reacts
+            ? PlayHitReaction(attacker, reaction, willBeBlocked)
+            : PlayDeathAnimation(attacker, reaction?.animationClipInfo));
     }
 
     public void RotateToAttacker(MeleeFighter attacker, float rotationOffset = 0f) =>
         Transform.Face(attacker.Transform, rotationOffset);
 
-    public Reaction? ChooseHitReaction(Vector3 hitPoint, AttackData currAttack, ReactionsData? reactionData, MeleeFighter attacker)
+    public Reaction? ChooseHitReaction(
+        Vector3 hitPoint, AttackData currAttack, ReactionsData? reactionData, MeleeFighter attacker)
     {
         if (reactionData is null)
             return null;

@@ -20,12 +20,26 @@ public sealed partial class MeleeFighter
         if (CurrAttack.AlwaysLookAtTheTarget)
             Transform.TurnTowards(strike.Direction, rotationSpeedDuringAttack);
 
+        // The bones are posed after the routines have run, so the window's last pose is swept one frame after it closes.
+        if (AttackState != AttackStates.Windup && !IsInSyncedAnimation && !StopHit)
+            HandleColliderSweep(strike.Target);
+
+        return StepPhase(strike, time);
+    }
+
+    private bool StepPhase(RunningStrike strike, float time)
+    {
+        if (AttackState == AttackStates.Cooldown)
+        {
+            DisableActiveCollider();
+            bool chains = doCombo && CurrAttacksList.Count > 0 && time >= NextStrikeTime(strike.Attack);
+            return !(chains && StartNextStrike(strike));
+        }
+
         if (AttackState == AttackStates.Windup)
             StepWindup(strike.Attack, time);
-        else if (AttackState == AttackStates.Impact)
-            StepImpact(strike, time);
-        else if (doCombo && CurrAttacksList.Count > 0 && time >= NextStrikeTime(strike.Attack))
-            return !StartNextStrike(strike);
+        else if (time >= strike.Attack.impactEndTime)
+            AttackState = AttackStates.Cooldown;
 
         return true;
     }
@@ -38,18 +52,6 @@ public sealed partial class MeleeFighter
         AttackState = AttackStates.Impact;
         EnableActiveCollider(attack);
         _struck.Clear();
-    }
-
-    private void StepImpact(RunningStrike strike, float time)
-    {
-        if (!IsInSyncedAnimation && !StopHit)
-            HandleColliderSweep(strike.Target);
-
-        if (time < strike.Attack.impactEndTime)
-            return;
-
-        AttackState = AttackStates.Cooldown;
-        DisableActiveCollider();
     }
 
     private float NextStrikeTime(AttackData attack) => attack.waitForNextAttack

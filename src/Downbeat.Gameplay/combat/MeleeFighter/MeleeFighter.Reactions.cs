@@ -23,7 +23,8 @@ public sealed partial class MeleeFighter
 
         if (reaction is { animationClip: not null, animationClipInfo: var info })
         {
-            yield return Wait.For(Played(animGraph.CrossFade(info, transitionBack: CurrentHealth > 0f, clipInfo: info), ReactionEnd));
+            ClipPlayback? playback = animGraph.CrossFade(info, transitionBack: CurrentHealth > 0f, clipInfo: info);
+            yield return Wait.For(Played(playback, ReactionEnd));
             if (knocksDown && !IsDead && reaction == currReaction)
                 Run(GoToKnockedDownState(reaction));
         }

@@ -128,6 +128,7 @@ public sealed partial class MeleeFighter
 
     private void LetGo() => (CurrentWeapon, CurrentWeaponObject, _weaponCollider) = (null, null, null);
 
-    private void FindMaxAttackRange(WeaponData held) =>
-        MaxAttackRange = held.attacks.Count == 0 ? RangeWithoutAttacks : MathF.Max(0f, held.attacks.Max(each => each.maxDistance));
+    private void FindMaxAttackRange(WeaponData held) => MaxAttackRange = held.attacks.Count == 0
+        ? RangeWithoutAttacks
+        : MathF.Max(0f, held.attacks.Max(each => each.maxDistance));
 }

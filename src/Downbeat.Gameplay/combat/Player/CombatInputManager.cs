@@ -75,7 +75,8 @@ public sealed partial class CombatInputManager : Component
 
     protected override void OnDisabled() => input.Disable();
 
-    private static ButtonControl? NamedButton(string? name) => string.IsNullOrEmpty(name) ? null : World.Current.Input.FindButton(name);
+    private static ButtonControl? NamedButton(string? name) =>
+        string.IsNullOrEmpty(name) ? null : World.Current.Input.FindButton(name);
 
     private void Request(float? holdTime, bool isHeavy = false, bool isCounter = false, bool isSpecial = false)
     {

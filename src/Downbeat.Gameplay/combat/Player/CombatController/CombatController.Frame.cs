@@ -63,7 +63,8 @@ public sealed partial class CombatController
         if (IsInFocus)
         {
             Vector3 feet = Transform.PointToWorld(locomotionController.groundCheckOffset);
-            isGrounded = World.Current.Physics.OverlapsSphere(feet, locomotionController.groundCheckRadius, locomotionController.groundLayer);
+            float radius = locomotionController.groundCheckRadius;
+            isGrounded = World.Current.Physics.OverlapsSphere(feet, radius, locomotionController.groundLayer);
             player.Animator.SetBool(AnimatorParameters.IsGrounded, isGrounded);
         }
 

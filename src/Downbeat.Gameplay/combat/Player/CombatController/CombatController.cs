@@ -64,8 +64,9 @@ public sealed partial class CombatController : SystemBase
 
     private bool HasTarget => targetEnemy is { IsAlive: true };
 
-    public Vector3 GetTargetingDir() =>
-        combatMode || Camera.Main is not { } camera ? Transform.Forward : (Transform.Position - camera.Transform.Position).Flat().Unit();
+    public Vector3 GetTargetingDir() => combatMode || Camera.Main is not { } camera
+        ? Transform.Forward
+        : (Transform.Position - camera.Transform.Position).Flat().Unit();
 
     public void OnAttackPressed(float holdTime, bool isHeavyAttack, bool isCounter, bool isCharged, bool isSpecialAttack)
     {
