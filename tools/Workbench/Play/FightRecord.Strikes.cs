@@ -57,6 +57,7 @@ public sealed partial class FightRecord
             return;
 
         strike.IsThrown = true;
+        strike.IsFair &= player.attackingTarget is { CanTakeHit: true };
         if (strike.IsInRealTime && !player.IsInSyncedAnimation)
             strike.BeatError = DistanceToBeat(game.BeatDetectionAnalyzer);
     }

@@ -7,8 +7,8 @@ public sealed class StrikeRecord(AttackData attack, bool isFair)
 {
     public AttackData Attack { get; } = attack;
 
-    /// <summary>It began at a standing enemy in range.</summary>
-    public bool IsFair { get; } = isFair;
+    /// <summary>It began at a standing enemy in range, who was not shielded when it arrived.</summary>
+    public bool IsFair { get; internal set; } = isFair;
 
     /// <summary>It reached the middle of its impact window without being interrupted.</summary>
     public bool IsThrown { get; internal set; }
