@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Downbeat.Desktop;
 
-/// <summary>The native window and its OpenGL context. When there can be none, the process ends with one line that says why.</summary>
+/// <summary>The native window and its OpenGL context. When there can be none, the process says why and ends.</summary>
 public sealed unsafe class Window : IDisposable
 {
     public const int DefaultWidth = 1280;
@@ -15,7 +15,7 @@ public sealed unsafe class Window : IDisposable
     private const int LeastHeight = 360;
     private const int UsualRefreshRate = 60;
 
-    /// <summary>The windowing library's errors for no OpenGL, too old a one and no usable pixel format, and its last word.</summary>
+    /// <summary>The errors for no OpenGL, too old a one and no usable pixel format, and the library's last word.</summary>
     private static readonly string[] NoContextWarnings =
         ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545 Description: GL", "Failed to initialize Window"];
 

@@ -16,7 +16,8 @@ public sealed class DrawingBench : IDisposable
     {
     }
 
-    private static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+    private static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
 
     /// <summary>Launches the game and prints when its first picture came, so call it first. None without a display.</summary>
     public static DrawingBench? Start(Bench bench)

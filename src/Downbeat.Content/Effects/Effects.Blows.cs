@@ -5,10 +5,10 @@ namespace Downbeat.Content;
 public static partial class Effects
 {
     public static Template LightHit { get; } = Once("Light hit", Lamp(Gold, range: 3.5f, intensity: 1f),
-        Wave(Gold, 0.55f, 0.22f),
+        Wave(Cream, 0.6f, 0.22f),
         Sparks(Gold, 16, 9f),
-        Pop(Specks.Burst, Orange, 0.46f, 0.16f),
-        Pop(Specks.Burst, Cream, 0.28f, 0.13f));
+        Pop(Specks.Burst, Gold, 0.5f, 0.19f),
+        Pop(Specks.Burst, Color.White, 0.32f, 0.16f));
 
     public static Template HeavyHit { get; } = Once("Heavy hit", Lamp(Orange, range: 5f, intensity: 1.6f),
         Wave(Pink, 1f, 0.3f),

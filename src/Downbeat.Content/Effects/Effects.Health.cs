@@ -21,7 +21,10 @@ public static partial class Effects
 
     public static Template PickUpSparkle { get; } = Looping("Pick-up sparkle", Lamp(Green, range: 2.5f, intensity: 0.8f),
         GroundWave(Green, 0.65f, 1.2f) with { Offset = Vectors.Down * 0.44f, FadeIn = 0.2f },
-        Confetti(Specks.Star, Green, 7, 0.5f) with { Radius = 0.35f, Elevation = (-60f, 30f), Lifetime = (0.8f, 1.2f), FadeIn = 0.3f });
+        Confetti(Specks.Star, Green, 7, 0.5f) with
+        {
+            Radius = 0.35f, Elevation = (-60f, 30f), Lifetime = (0.8f, 1.2f), FadeIn = 0.3f,
+        });
 
     public static Template Healing { get; } = Once("Healing", Lamp(Green, range: 5f, intensity: 2f),
         GroundWave(Green, 1.8f, 0.6f) with { Offset = Vectors.Down * 0.44f },

@@ -3,7 +3,7 @@ namespace Downbeat.Content;
 /// <summary>The game's particle effects. Each template has a particle system on its root that plays when it is enabled.</summary>
 public static partial class Effects
 {
-    /// <summary>Makes an effect under a parent, switched off, for a component that activates and plays it again and again.</summary>
+    /// <summary>Makes an effect under a parent, switched off, for a component that activates and plays it at need.</summary>
     public static ParticleSystem Dormant(this Template effect, SceneObject parent, Vector3 localPosition = default)
     {
         SceneObject instance = effect.Create(localPosition, Quaternion.Identity, isActive: false);

@@ -13,7 +13,7 @@ internal static class Sparkle
     public static readonly Color Ice = Color.Hex(0xCFF6FF);
     public static readonly Color Green = Color.Hex(0x3DFF8A);
 
-    /// <summary>Blows land inside a body; their flashes are drawn this far towards the camera, so that it does not hide them.</summary>
+    /// <summary>Blows land inside a body; their flashes are drawn this far towards the camera, clear of it.</summary>
     private const float ClearOfBody = 0.6f;
 
     /// <summary>One picture that pops from half its size to the given one and fades.</summary>
@@ -45,7 +45,8 @@ internal static class Sparkle
     /// <summary>Streaks that climb from a circle on the ground.</summary>
     public static Emitter Updraft(Color color, int count, float radius, float speed) => Sparks(color, count, 0f) with
     {
-        Elevation = (0f, 0f), Radius = radius, Rise = speed, Gravity = 0f, Stretch = 0.08f, FadeIn = 0.15f, Lifetime = (0.4f, 0.7f),
+        Elevation = (0f, 0f), Radius = radius, Rise = speed, Gravity = 0f, Stretch = 0.08f,
+        FadeIn = 0.15f, Lifetime = (0.4f, 0.7f),
     };
 
     public static Emitter Puffs(Color color, int count, float size, float speed) => new(Specks.Smoke)

@@ -41,7 +41,7 @@ internal static class Specks
         return Edge(MathF.Max(head, MathF.Max(stem, flag)));
     });
 
-    /// <summary>Covers what is behind it, and so keeps its colour where added light would turn white. Points run from -1 to 1.</summary>
+    /// <summary>Covers, and so keeps its colour where added light would turn white. Points run from -1 to 1.</summary>
     private static Material Neon(string name, Func<Vector2, float> opacityAt) => new()
     {
         Shading = Shading.Transparent,

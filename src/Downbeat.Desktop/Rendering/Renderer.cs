@@ -13,6 +13,7 @@ internal sealed class Renderer : IDisposable
     private readonly Bloom _bloom = new();
     private readonly ScreenPass _plainFinish = new("finish");
     private readonly ScreenPass _smoothFinish = new("finish", "SMOOTH_EDGES");
+    private readonly WarmUp _warmUp = new();
     private Scene? _scene;
 
     public int Triangles => _list.Solid.Concat(_list.SeeThrough).Sum(item => item.Range == 0 ? item.Mesh.Triangles.Count / 3 : 0);
@@ -21,20 +22,22 @@ internal sealed class Renderer : IDisposable
     {
         if (_scene != world.Scenes.Active)
             _surfaces.ForgetAssets();
-        _scene = world.Scenes.Active;
-
-        if (world.Graphics.ShownCamera is not { } camera)
-        {
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            return;
-        }
 
         Quality quality = Quality.Levels[world.Graphics.QualityLevel];
-        world.Graphics.Collect(camera, _list);
-        DrawScene(camera, quality, pixels * quality.Scale);
-        Finish(_bloom.Draw(_picture, _list.Atmosphere.Bloom), quality, pixels);
-        _surfaces.EndFrame();
-        GpuState.Restore();
+        if (world.Graphics.ShownCamera is { } camera)
+        {
+            world.Graphics.Collect(camera, _list);
+            Draw(new View(_list, View.Project(camera), camera.Spread), quality, pixels);
+        }
+        else
+        {
+            // Never in the very first frame, which the player is waiting for.
+            if (_scene is not null && _warmUp.Next() is { } sample)
+                Draw(new View(sample, Matrix4x4.Identity, Vector2.One), quality, pixels);
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+
+        _scene = world.Scenes.Active;
     }
 
     public void Dispose()
@@ -43,10 +46,17 @@ internal sealed class Renderer : IDisposable
             part.Dispose();
     }
 
-    private void DrawScene(Camera camera, Quality quality, Vector2 size)
+    private void Draw(View view, Quality quality, Vector2 pixels)
     {
-        var view = new View(_list, View.Project(camera));
-        if (quality.Mirrors && _list.Solid.Exists(static item => item.Material.IsMirror))
+        DrawScene(view, quality, pixels * quality.Scale);
+        Finish(_bloom.Draw(_picture, quality.BloomSteps, view.List.Atmosphere.Bloom), quality, pixels);
+        _surfaces.EndFrame();
+        GpuState.Restore();
+    }
+
+    private void DrawScene(View view, Quality quality, Vector2 size)
+    {
+        if (quality.Mirrors && view.List.Solid.Exists(static item => item.Material.IsMirror))
             view = view with { Mirror = _mirror.Draw(view, size, _surfaces) };
 
         _picture.Begin(size);
@@ -55,7 +65,7 @@ internal sealed class Renderer : IDisposable
         _surfaces.DrawSolids(view);
 
         GpuState.SetDepth(tests: true, writes: false);
-        _sky.Draw(_list, camera.Spread);
+        _sky.Draw(view.List, view.Spread);
         _surfaces.DrawSeeThrough(view);
         GpuState.SetDepth(tests: false, writes: false);
     }

@@ -129,7 +129,8 @@ internal sealed class SurfacePass : IDisposable
         for (int i = 0; i < bones.Length; i++)
         {
             Matrix4x4 rows = Matrix4x4.Transpose(bones[i]);
-            (_boneRows[i * RowsPerBone], _boneRows[i * RowsPerBone + 1], _boneRows[i * RowsPerBone + 2]) = (rows.X, rows.Y, rows.Z);
+            for (int row = 0; row < RowsPerBone; row++)
+                _boneRows[i * RowsPerBone + row] = rows.GetRow(row);
         }
 
         program.Set("uBones", _boneRows.AsSpan(0, bones.Length * RowsPerBone));

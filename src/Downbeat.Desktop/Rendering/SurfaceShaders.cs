@@ -3,7 +3,7 @@ using static Downbeat.Desktop.SurfaceFeatures;
 
 namespace Downbeat.Desktop;
 
-/// <summary>The variants of the surface shader, each compiled when first needed, so that no pixel pays for what it lacks.</summary>
+/// <summary>The variants of the surface shader, compiled when first needed, so that no pixel pays for what it lacks.</summary>
 internal sealed class SurfaceShaders : IDisposable
 {
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> _programs = [];

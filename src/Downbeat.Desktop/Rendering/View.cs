@@ -1,7 +1,7 @@
 namespace Downbeat.Desktop;
 
 /// <summary>What every surface of one pass shares.</summary>
-internal readonly record struct View(DrawList List, Matrix4x4 WorldToClip)
+internal readonly record struct View(DrawList List, Matrix4x4 WorldToClip, Vector2 Spread)
 {
     /// <summary>The floor's mirror image, when this picture has one.</summary>
     public RenderTarget? Mirror { get; init; }

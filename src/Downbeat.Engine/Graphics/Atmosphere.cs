@@ -39,7 +39,7 @@ public sealed class Atmosphere
 
     public float Bloom { get; set; } = 1f;
 
-    /// <summary>The breath of the place, 1 on a beat and 0 at rest. Lights and materials say how much of it they follow.</summary>
+    /// <summary>The breath of the place, 1 on a beat and 0 at rest. Lights and materials follow it by a share.</summary>
     public float Pulse { get; set; } = 0.5f;
 
     /// <summary>The factor on something of which the given share follows the pulse; 1 at half pulse.</summary>

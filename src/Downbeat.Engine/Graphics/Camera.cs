@@ -23,7 +23,7 @@ public sealed class Camera : Component
 
     private Vector2 ScreenSize => World.Current.Graphics.ScreenSize;
 
-    /// <summary>x and y from 0 at the bottom left of the view to 1 at its top right; z is the depth in front of the camera.</summary>
+    /// <summary>x and y from 0 at the bottom left of the view to 1 at its top right; z is the depth ahead.</summary>
     public Vector3 ToViewport(Vector3 point)
     {
         var local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));

@@ -11,7 +11,8 @@ public sealed class DebugLines
 
     public IReadOnlyList<(Vector3 From, Vector3 To, Color Color)> Lines => _lines;
 
-    public static void Draw(Vector3 from, Vector3 to, Color color) => World.Current.Graphics.DebugLines._lines.Add((from, to, color));
+    public static void Draw(Vector3 from, Vector3 to, Color color) =>
+        World.Current.Graphics.DebugLines._lines.Add((from, to, color));
 
     internal void Clear() => _lines.Clear();
 

@@ -1,6 +1,6 @@
 namespace Downbeat.Engine;
 
-/// <summary>Everything in one picture, in the order in which to draw it. A host keeps one and has it refilled each frame.</summary>
+/// <summary>Everything in one picture, in the order in which to draw it. A host has one refilled each frame.</summary>
 public sealed class DrawList
 {
     private readonly Dictionary<Material, QuadBatch> _batches = [];
@@ -33,7 +33,7 @@ public sealed class DrawList
     public void Add(in DrawItem item)
     {
         if (item.Cutoff < 1f && item.Mesh.Triangles.Count > 0 && Sees(item.Bounds.Centre, item.Bounds.Extents.Length()))
-            (item.Material.Shading switch { Shading.Additive => _additive, Shading.Transparent => SeeThrough, _ => Solid }).Add(item);
+            ListFor(item.Material.Shading).Add(item);
     }
 
     public void Add(Lamp lamp)
@@ -84,6 +84,13 @@ public sealed class DrawList
 
         SeeThrough.AddRange(_additive);
     }
+
+    private List<DrawItem> ListFor(Shading shading) => shading switch
+    {
+        Shading.Additive => _additive,
+        Shading.Transparent => SeeThrough,
+        _ => Solid,
+    };
 
     /// <summary>To the far side of the bounds, which puts floors and walls after the things that stand before them.</summary>
     private float SortingDistance(in DrawItem item) => Vector3.Distance(item.Bounds.Centre, Eye) + item.Bounds.Extents.Length();

@@ -31,7 +31,7 @@ public sealed class Material : Asset
     /// <summary>Glow added to that of every vertex. With any, a transparent surface blooms.</summary>
     public float Glow { get; set; }
 
-    /// <summary>The share of the glow, or of an additive surface, that comes and goes with <see cref="Atmosphere.Pulse"/>.</summary>
+    /// <summary>The share of the glow, or of an additive surface, that follows <see cref="Atmosphere.Pulse"/>.</summary>
     public float Pulse { get; init; }
 
     /// <summary>0 is matt; towards 1 a lit surface shows the lamps. From a half, a floor also mirrors what glows.</summary>

@@ -44,7 +44,8 @@ public sealed class DrawListTests : WorldTest
     {
         SceneObject body = Ahead(5f);
         Transform bone = body.AddChild("Bone", Vectors.Up).Transform;
-        Mesh mesh = new MeshBuilder().Add(Cube).Build().WithBlendShape(new MeshBuilder().Box(Vector3.Zero, Vector3.One * 3f).Build());
+        Mesh swollen = new MeshBuilder().Box(Vector3.Zero, Vector3.One * 3f).Build();
+        Mesh mesh = new MeshBuilder().Add(Cube).Build().WithBlendShape(swollen);
         SkinnedMeshRenderer skin = body.Add(new SkinnedMeshRenderer { Mesh = mesh });
         skin.Bind([bone]);
 

@@ -17,7 +17,8 @@ public static class EffectSheet
         (Effects.Healing, 0.5f));
 
     public static void Ground(World world) => Show(world, 0.15f,
-        (Effects.Shockwave, 0f), (Effects.Dust, 0.05f), (Effects.Splash, 0.05f), (Effects.PickUpModel, 0.5f), (Effects.GroundSlam, 0f));
+        (Effects.Shockwave, 0f), (Effects.Dust, 0.05f), (Effects.Splash, 0.05f), (Effects.PickUpModel, 0.5f),
+        (Effects.GroundSlam, 0f));
 
     /// <summary>A fighter as he is, as the target and at three moments of his dissolving, under a weapon's trail.</summary>
     public static void Surfaces(World world)

@@ -40,7 +40,8 @@ public static class Studio
         .Build();
 
     private static void Pillar(MeshBuilder shapes, Color neon) => shapes
-        .Paint(Color.Hex(0x2A2548), Color.Hex(0x6A62A0)).Box(new Vector3(0f, 2.6f, 0f), new Vector3(1.2f, 5.2f, 1.2f), bevel: 0.08f)
+        .Paint(Color.Hex(0x2A2548), Color.Hex(0x6A62A0))
+        .Box(new Vector3(0f, 2.6f, 0f), new Vector3(1.2f, 5.2f, 1.2f), bevel: 0.08f)
         .Cylinder(new Vector3(2.8f, 0f, 0f), new Vector3(2.8f, 1f, 0f), 0.6f, sides: 20)
         .Paint(Color.Hex(0xB8B4D8)).Sphere(new Vector3(2.8f, 1.5f, 0f), 0.5f, sides: 16)
         .Paint(neon, glow: 3f).Box(new Vector3(0f, 2.4f, -0.62f), new Vector3(0.14f, 3.8f, 0.06f))

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using AttachedKind = Raylib_cs.FramebufferAttachTextureType;
 
 namespace Downbeat.Desktop;
 
@@ -45,11 +46,11 @@ internal sealed unsafe class RenderTarget(bool hasDepth = false, bool isPrecise 
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
-        Rlgl.FramebufferAttach(_framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Attach(Texture, FramebufferAttachType.ColorChannel0, AttachedKind.Texture2D);
         if (hasDepth)
-        {
-            uint depth = Rlgl.LoadTextureDepth(width, height, true);
-            Rlgl.FramebufferAttach(_framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
-        }
+            Attach(Rlgl.LoadTextureDepth(width, height, true), FramebufferAttachType.Depth, AttachedKind.Renderbuffer);
     }
+
+    private void Attach(uint image, FramebufferAttachType role, AttachedKind kind) =>
+        Rlgl.FramebufferAttach(_framebuffer, image, role, kind, 0);
 }

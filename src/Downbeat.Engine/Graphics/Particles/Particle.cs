@@ -58,7 +58,7 @@ internal readonly struct Particle(Emitter emitter, uint seed)
     {
         var color = Color.Mix(emitter.Color, emitter.EndColor ?? emitter.Color, MathF.Sqrt(life));
         var appeared = life < emitter.FadeIn ? life / emitter.FadeIn : 1f;
-        return color with { A = color.A * appeared * (1f - life * life) };
+        return color with { A = color.A * appeared * (1f - life * life * life) };
     }
 
     private float Pick((float Min, float Max) range, Trait trait)

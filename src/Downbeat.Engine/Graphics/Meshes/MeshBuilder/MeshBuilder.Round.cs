@@ -65,12 +65,13 @@ public sealed partial class MeshBuilder
     /// <summary>An open-ended pipe, cable or neon tube through the points of a path.</summary>
     public MeshBuilder Tube(IReadOnlyList<Vector3> path, float radius, int sides = 6)
     {
+        var wall = new Station(new Vector2(radius, 0f), Vector2.UnitX);
         var across = Perpendicular(path[1] - path[0]);
         for (var i = 0; i < path.Count; i++)
         {
             var along = Vector3.Normalize(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]);
             across = Vector3.Normalize(across - along * Vector3.Dot(across, along));
-            AddLoop(path[i], along, across, new Station(new Vector2(radius, 0f), Vector2.UnitX), (float)i / (path.Count - 1), sides);
+            AddLoop(path[i], along, across, wall, (float)i / (path.Count - 1), sides);
         }
 
         return EndShape();

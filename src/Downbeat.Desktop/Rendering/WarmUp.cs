@@ -1,0 +1,44 @@
+namespace Downbeat.Desktop;
+
+/// <summary>
+/// A sample of each common kind of surface. A driver builds a shader when it first draws with it, so these are
+/// drawn unseen, one a frame, while the title shows, and neither the first arena nor the first blow has to wait.
+/// </summary>
+internal sealed class WarmUp
+{
+    private static readonly Mesh Speck =
+        new MeshBuilder().Paint(Color.White, glow: 1f).Bone(0).Panel(default, Vector2.One).Build();
+
+    private readonly Queue<DrawItem> _samples = new(
+    [
+        Sample(new Material()),
+        Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity] },
+        Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity], Cutoff = 0.5f },
+        Sample(new Material { Shading = Shading.Fighter }),
+        Sample(new Material { Gloss = 1f }),
+        Sample(new Material { Gloss = 1f, Texture = SoftDot.Texture }),
+        Sample(new Material { Gloss = 0.1f }),
+        Sample(new Material { Texture = SoftDot.Texture }),
+        Sample(new Material { TwoSided = true }),
+        Sample(new Material { Shading = Shading.Unlit }),
+        Sample(new Material { Shading = Shading.Unlit, Texture = SoftDot.Texture }),
+        Sample(new Material { Shading = Shading.Transparent, Texture = SoftDot.Texture }),
+        Sample(new Material { Shading = Shading.Transparent, Texture = SoftDot.Texture, Glow = 1f }),
+        Sample(new Material { Shading = Shading.Additive }),
+        Sample(new Material { Shading = Shading.Additive, Texture = SoftDot.Texture }),
+        Sample(Material.Beam()),
+    ]);
+
+    /// <summary>A list with the next sample in it; none when all have been drawn.</summary>
+    public DrawList? Next()
+    {
+        if (!_samples.TryDequeue(out DrawItem sample))
+            return null;
+
+        var list = new DrawList();
+        (sample.Material.Shading is Shading.Transparent or Shading.Additive ? list.SeeThrough : list.Solid).Add(sample);
+        return list;
+    }
+
+    private static DrawItem Sample(Material material) => new(Speck, material, Matrix4x4.Identity, default);
+}
