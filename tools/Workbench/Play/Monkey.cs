@@ -3,6 +3,8 @@ namespace Downbeat.Workbench;
 /// <summary>Works every device at random.</summary>
 internal sealed class Monkey(World world, RandomSource random)
 {
+    /// <summary>Low, or the monkey would spend its time in the menus and none in the fight.</summary>
+    private const float DistractionChance = 0.1f;
     private static readonly Key[] Keys =
         [Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.Alt, Key.Space, Key.Q, Key.R, Key.X, Key.F, Key.E];
     private static readonly GamepadButton[] Buttons = [.. Enum.GetValues<GamepadButton>().Except([GamepadButton.Start])];
@@ -10,6 +12,8 @@ internal sealed class Monkey(World world, RandomSource random)
     private float _pause;
 
     private InputDevices Input => world.Input;
+
+    private bool IsInFight => GameManager.instance is { IsAlive: true } && !world.Ui.HasOpenPanel && !world.IsPaused;
 
     public void Act(float frameTime)
     {
@@ -36,10 +40,10 @@ internal sealed class Monkey(World world, RandomSource random)
                 Input.Mouse.MoveBy(random.InUnitCircle() * 200f);
                 Input.Mouse.Click(Pick([MouseButton.Left, MouseButton.Right]));
                 break;
-            case < 99:
+            case < 99 when !IsInFight || random.Fraction() < DistractionChance:
                 ClickAButton();
                 break;
-            default:
+            case 99 when random.Fraction() < DistractionChance:
                 Input.Keyboard[Key.Escape].Tap();
                 break;
         }
