@@ -29,6 +29,8 @@ public static class Game
     {
         var world = new World(settings, Scenes);
         Layers.SetCollisions(world.Physics);
+        world.Ads = new LocalAds(world);
+        world.Analytics = new EventLog(world);
         ForgetEarlierRun();
         return world;
     }

@@ -32,7 +32,6 @@ public sealed class Host(World world, Screen screen)
 
     private void FollowWindow()
     {
-        // Only a change is passed on, because a full-screen ad pauses the world too.
         if (screen.Window.IsMinimised != _wasMinimised)
             world.SetPaused(_wasMinimised = !_wasMinimised);
         if (!_wasMinimised)

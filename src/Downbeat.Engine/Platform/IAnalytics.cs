@@ -1,7 +1,14 @@
 namespace Downbeat.Engine;
 
-/// <summary>Where a host sends the game's named events.</summary>
+/// <summary>Where the game's named events and its crashes go.</summary>
 public interface IAnalytics
 {
-    public void LogEvent(string name);
+    bool IsCollecting { get; set; }
+
+    bool ReportsUncaughtAsFatal { get; set; }
+
+    /// <summary>Answers, on any thread, whether the service has all that it needs.</summary>
+    void CheckDependencies(Action<bool> areAvailable);
+
+    void LogEvent(string name, params (string Name, string Value)[] parameters);
 }

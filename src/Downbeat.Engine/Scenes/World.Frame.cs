@@ -13,6 +13,8 @@ public sealed partial class World
         Ui.Route();
         Input.OnScreen.Poll();
         RunPosted();
+        if (!_isMinimised)
+            Ticked?.Invoke(realSeconds);
         if (IsPaused)
             return;
 

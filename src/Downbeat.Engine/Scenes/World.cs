@@ -46,6 +46,11 @@ public sealed partial class World : IDisposable
     /// <summary>Supplied by the host; without one, events go nowhere.</summary>
     public IAnalytics? Analytics { get; set; }
 
+    /// <summary>Supplied by the host; without one, there are no ads.</summary>
+    public IAdProvider? Ads { get; set; }
+
+    public bool IsInternetReachable { get; set; } = true;
+
     public PhysicsSpace Physics { get; } = new();
 
     public NavigationSpace Navigation { get; } = new();
@@ -61,11 +66,6 @@ public sealed partial class World : IDisposable
 
     /// <summary>Null where files cannot be picked.</summary>
     public IFilePicker? FilePicker { get; set; }
-
-    /// <summary>While set, no time passes for the scenes.</summary>
-    public bool IsPaused { get; private set; }
-
-    public bool HasFocus { get; private set; } = true;
 
     /// <summary>The game has asked its host to close.</summary>
     public bool IsQuitting { get; private set; }
@@ -84,29 +84,6 @@ public sealed partial class World : IDisposable
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
-
-    public void SetPaused(bool isPaused)
-    {
-        if (IsPaused == isPaused)
-            return;
-
-        IsPaused = isPaused;
-        Audio.SetPaused(isPaused);
-        if (isPaused)
-            Input.Mouse.Free();
-        LifeCycle.ForEachRunning(component => component.OnPauseChanged(isPaused));
-    }
-
-    public void SetFocus(bool hasFocus)
-    {
-        if (HasFocus == hasFocus)
-            return;
-
-        HasFocus = hasFocus;
-        if (!hasFocus)
-            Input.LoseFocus();
-        LifeCycle.ForEachRunning(component => component.OnFocusChanged(hasFocus));
-    }
 
     public void Quit() => IsQuitting = true;
 
@@ -137,6 +114,7 @@ public sealed partial class World : IDisposable
         Scenes.UnloadAll();
         Scenes.Lasting.Unload();
         PreferenceFile.Flush();
+        (Analytics as IDisposable)?.Dispose();
         _current = null;
     }
 }

@@ -8,7 +8,7 @@ internal sealed class PanelHand(World world)
     /// <summary>What a button's name begins with, the most wanted first.</summary>
     private static readonly string[] Wanted =
     [
-        "Close ad", "Accept", "Consent", "Fight", "Continue", "Resume", "Play again", "Restart", "Level mode",
+        "Close ad", "Accept", "Try again", "Fight", "Continue", "Resume", "Play again", "Restart", "Level mode",
         "Disco", "Play", "Close", "OK",
     ];
 

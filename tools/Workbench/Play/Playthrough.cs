@@ -13,6 +13,7 @@ public sealed class Playthrough
         Bot = new Bot(world, options.Seed) { Style = options.Style };
         if (!options.IsFresh)
             SkipTo(options);
+        world.Scenes.Assemble(AdServices.Add);
 
         world.Scenes.Load(options.Scene ?? (options.IsFresh ? Game.FirstScene : "Disco"));
     }

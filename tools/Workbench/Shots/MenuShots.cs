@@ -10,6 +10,13 @@ public static class MenuShots
     /// <summary>Long enough for a loading panel and the slide of a list after it.</summary>
     private const float Settle = 4.2f;
 
+    /// <summary>With no ad provider, so that no consent form covers it.</summary>
+    public static void Title(World world)
+    {
+        world.Ads = null;
+        world.Open(Game.FirstScene, 1.6f);
+    }
+
     public static void Home(World world, params string[] buttons)
     {
         Preferences.Store(GameMode.UnlockKey(GameMode.Levels), UnlockedLevel);

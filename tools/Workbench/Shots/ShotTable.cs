@@ -5,9 +5,9 @@ namespace Downbeat.Workbench;
 /// <summary>The pictures that the bench can draw. Each brings a fresh world to the moment that it shows.</summary>
 public static class ShotTable
 {
-    public static IReadOnlyDictionary<string, Action<World>> All { get; } = new Dictionary<string, Action<World>>(FightShots.All)
+    public static IReadOnlyDictionary<string, Action<World>> All { get; } = new Dictionary<string, Action<World>>([.. FightShots.All, .. AdShots.All])
     {
-        ["loading"] = world => world.Open(Game.FirstScene, 1.6f),
+        ["loading"] = MenuShots.Title,
         ["MainMenu"] = world => MenuShots.Home(world),
         ["menu-settings"] = world => MenuShots.Home(world, "Settings"),
         ["menu-exit"] = world => MenuShots.Home(world, "Exit"),

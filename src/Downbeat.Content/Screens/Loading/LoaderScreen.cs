@@ -6,6 +6,7 @@ public static class LoaderScreen
     public static void BuildFirstScene()
     {
         SoundServices.AddAudioManager();
+        AdServices.Add();
         new SceneObject("Quality").Add<GameQualitySetting>();
         Add(Kit.Canvas("Title")).SceneObject.IsActive = true;
     }

@@ -1,0 +1,9 @@
+namespace Downbeat.Engine;
+
+/// <summary>The kinds of full-screen ad.</summary>
+public enum AdKind
+{
+    Interstitial,
+    Rewarded,
+    AppOpen,
+}

@@ -1,0 +1,9 @@
+namespace Downbeat.Engine;
+
+/// <summary>Where on the screen a banner lies.</summary>
+public enum AdPosition
+{
+    Top,
+    Bottom,
+    BottomLeft,
+}

@@ -1,0 +1,5 @@
+public enum AdMode
+{
+    Test = 0,
+    Production = 1,
+}

@@ -1,0 +1,5 @@
+public enum BannerType
+{
+    Top = 0,
+    Bottom = 1,
+}
