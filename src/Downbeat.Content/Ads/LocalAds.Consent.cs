@@ -2,17 +2,18 @@ namespace Downbeat.Content;
 
 public sealed partial class LocalAds
 {
+    /// <summary>The preference that holds the answer: 1 accepted, 0 declined.</summary>
+    public const string ConsentKey = "AdConsent";
+
     private sealed class LocalConsent(LocalAds ads) : IConsentService, IConsentForm
     {
-        private const string AnswerKey = "AdConsent";
-
         public bool IsFormAvailable => true;
 
         public bool IsRequired { get; private set; }
 
         public void Update(bool isUnderAge, Action<string?> updated) => ads.After(RequestTime, () =>
         {
-            IsRequired = !Preferences.Has(AnswerKey);
+            IsRequired = !Preferences.Has(ConsentKey);
             ads.Answer(() => updated(null));
         });
 
@@ -24,7 +25,7 @@ public sealed partial class LocalAds
             SceneObject? form = null;
             form = AdScreens.ConsentForm(hasAccepted =>
             {
-                Preferences.Store(AnswerKey, hasAccepted ? 1 : 0);
+                Preferences.Store(ConsentKey, hasAccepted ? 1 : 0);
                 IsRequired = false;
                 form!.DestroyNow();
                 ads._world.SetCovered(false);

@@ -7,6 +7,7 @@ public static class SavedGame
     public static void Choose(int mode, int level, int tutorialStage = TutorialManager.Done)
     {
         Preferences.Store(LoadingSc.FirstTimeKey, 1);
+        Preferences.Store(LocalAds.ConsentKey, 1);
         Preferences.Store(TutorialManager.StageKey, tutorialStage);
         Preferences.Store(UIManager.TracksOfferedKey, tutorialStage < TutorialManager.Done ? 0 : 1);
         Preferences.Store(GameMode.UnlockKey(mode), Math.Min(level, GameManager.HighestStoredLevel));

@@ -62,6 +62,7 @@ public sealed class SettingsTests : MusicTest
     [InlineData(6201, 3)]
     public void QualityFollowsMemory(int megabytes, int level)
     {
+        World.Ads = null;
         World.DeviceMemoryMegabytes = megabytes;
         World.Scenes.Load(Game.FirstScene);
         RunSeconds(1.2f);

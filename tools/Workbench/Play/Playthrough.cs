@@ -51,11 +51,7 @@ public sealed class Playthrough
     /// <summary>Stores what a player who had got this far would have stored.</summary>
     private static void SkipTo(PlayOptions options)
     {
-        Preferences.Store("FirstTimePlay", 1);
-        Preferences.Store("TutDone", 1);
-        Preferences.Store(TutorialManager.StageKey, TutorialManager.Done);
+        SavedGame.Choose(options.Mode, options.Level);
         Preferences.Store("TrackSelected", options.Track);
-        Preferences.Store(GameMode.UnlockKey(options.Mode), options.Level);
-        (MainMenuManager.SelectedMode, MainMenuManager.SelectedLevel) = (options.Mode, options.Level);
     }
 }

@@ -25,8 +25,9 @@ public static class AdShots
 
     private static World Fight(World world)
     {
+        Menu(world);
         SavedGame.Choose(GameMode.Levels, 3);
-        return Menu(world).Open(Disco.Arena.Name, UntilAllLoaded);
+        return world.Open(Disco.Arena.Name, UntilAllLoaded);
     }
 
     private static World Menu(World world)
