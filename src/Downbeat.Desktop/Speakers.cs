@@ -9,8 +9,6 @@ public sealed class Speakers : IDisposable
 {
     private const int BitsPerValue = 32;
     private const int UsualBufferMilliseconds = 30;
-    private const int SoundServerBufferMilliseconds = 70;
-    private const string SoundServerBufferVariable = "PULSE_LATENCY_MSEC";
 
     // What the library's pan law leaves of each channel of a centred stream.
     private const float CentreGain = 0.6875f;
@@ -25,7 +23,8 @@ public sealed class Speakers : IDisposable
 
     public Speakers(World world)
     {
-        _output = new AudioOutput(ChooseBufferMilliseconds() / 1000.0);
+        int bufferMilliseconds = OperatingSystem.IsLinux() ? LinuxSound.ChooseBufferMilliseconds() : UsualBufferMilliseconds;
+        _output = new AudioOutput(bufferMilliseconds / 1000.0);
 
         // A sound server can be slow to answer, or never answer, and the game must not wait for it.
         _keeper = new Thread(() => KeepDevice(world)) { IsBackground = true, Name = nameof(Speakers) };
@@ -38,28 +37,15 @@ public sealed class Speakers : IDisposable
         _keeper.Join(ClosingPatience);
     }
 
-    /// <summary>Linux's sound server would grant a buffer so short that any busy moment is heard as a click.</summary>
-    private static int ChooseBufferMilliseconds()
-    {
-        if (!OperatingSystem.IsLinux())
-            return UsualBufferMilliseconds;
-        if (int.TryParse(Environment.GetEnvironmentVariable(SoundServerBufferVariable), out int chosen) && chosen > 0)
-            return chosen;
-
-        _ = SetNativeVariable(SoundServerBufferVariable, $"{SoundServerBufferMilliseconds}", overwrite: 1);
-        return SoundServerBufferMilliseconds;
-    }
-
-    // The runtime keeps its own copy of the environment, which native libraries do not see.
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
-
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void Fill(void* buffer, uint samples) =>
         _output.Fill(new Span<float>(buffer, (int)samples * AudioOutput.Channels));
 
     private unsafe void KeepDevice(World world)
     {
+        if (OperatingSystem.IsLinux())
+            LinuxSound.SilenceProbing();
+
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;

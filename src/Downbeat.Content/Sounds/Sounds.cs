@@ -7,6 +7,12 @@ namespace Downbeat.Content;
 /// <summary>Every sound effect. Each is synthesised when first heard, at the level it should have beside the music.</summary>
 public static class Sounds
 {
+    /// <summary>
+    /// Scales every peak below. The music plays 12 dB down even with its slider full, and the player must hear its beat
+    /// through a fight; at this level the blows stand about 4 dB out of it and the sum stays clear of the limiter.
+    /// </summary>
+    public const float Level = 0.4f;
+
     private const int StepVariants = 4;
 
     // The score shows a hit sound's name as its "BEAT" number, so these are named 1 to 8, from light to huge.
@@ -87,7 +93,7 @@ public static class Sounds
     public static AudioClip Hit(int number) => NumberedHits[number - 1];
 
     private static AudioClip Clip(string name, float seconds, float peak, Func<float[]> render) =>
-        AudioClip.Synthesised(name, seconds, () => render().PeakingAt(peak), frequency: Rate);
+        AudioClip.Synthesised(name, seconds, () => render().PeakingAt(peak * Level), frequency: Rate);
 
     private static float[] Blow(float[] weight, float[] crack) => Layer((weight, 0.85f), (crack, 1f)).Driven(2f);
 

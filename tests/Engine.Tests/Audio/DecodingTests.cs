@@ -64,7 +64,8 @@ public sealed class DecodingTests : WorldTest
     [Fact]
     public void SamplesAreAlwaysFinite() =>
         Assert.All(
-            Load(TestAudio.Wav([float.NaN, float.PositiveInfinity, -1e30f], 32)).Clip!.ReadSamples(), value => Assert.InRange(value, -2, 2));
+            Load(TestAudio.Wav([float.NaN, float.PositiveInfinity, -1e30f], 32)).Clip!.ReadSamples(),
+            value => Assert.InRange(value, -2, 2));
 
     [Fact]
     public void ARequestThatHangsTimesOut()

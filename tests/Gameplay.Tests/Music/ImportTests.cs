@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Downbeat.Content;
 
 namespace Downbeat.Gameplay.Tests;
@@ -58,6 +59,25 @@ public sealed class ImportTests : MusicTest
         Assert.Equal(["good.wav"], Imported);
         Assert.Equal(Imported, Copies);
         Assert.Single(UserSongStorage.LoadSongs());
+    }
+
+    [Fact]
+    public void APipeIsRefusedUnreadAndALinkIsFollowed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        string pipe = Path.Combine(OwnFolder, "pipe.wav");
+        Process.Start("mkfifo", [pipe]).WaitForExit();
+        string Link(string name, string target) => File.CreateSymbolicLink(Path.Combine(OwnFolder, name), target).FullName;
+
+        // Nobody writes to the pipe, so a worker that opens it never comes back.
+        World.Workers.Dispatch = work => Assert.True(Task.Run(work).Wait(TimeSpan.FromSeconds(10)));
+        Pick(pipe, Link("to pipe.wav", pipe), Link("to nothing.wav", "gone"), Link("to song.wav", Song("song.wav")));
+
+        Assert.Equal(Unsupported, Message);
+        Assert.Equal(["to song.wav"], Imported);
+        Assert.Equal(Imported, Copies);
     }
 
     [Fact]

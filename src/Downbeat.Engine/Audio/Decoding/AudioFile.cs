@@ -18,7 +18,7 @@ internal sealed record AudioFile(string Path, Codec Codec, AudioFormat Format, f
     /// <exception cref="InvalidDataException">No decoder makes sense of it.</exception>
     public static AudioFile Open(string path, AudioTypeHint hint)
     {
-        var file = new FileInfo(path);
+        FileInfo file = ForeignFile.WithContent(path);
         return Known.GetOrAdd((file.FullName, file.Length, file.LastWriteTimeUtc), key => Examine(key.Path, hint));
     }
 

@@ -11,7 +11,8 @@ public static partial class BoxCastDebug
         public Vector3 localFrontBottomRight = halfExtents * new Vector3(1f, -1f, -1f);
         public Vector3 origin = origin;
 
-        public Box(Vector3 origin, Vector3 halfExtents, Quaternion orientation) : this(origin, halfExtents) => Rotate(orientation);
+        public Box(Vector3 origin, Vector3 halfExtents, Quaternion orientation) : this(origin, halfExtents) =>
+            Rotate(orientation);
 
         public readonly Vector3 localBackTopLeft => -localFrontBottomRight;
         public readonly Vector3 localBackTopRight => -localFrontBottomLeft;

@@ -8,7 +8,7 @@ public static partial class BoxCastDebug
 
     public static void DrawBox(Box box, Color color)
     {
-        Vector3[] front = [box.frontTopLeft, box.frontTopRight, box.frontBottomRight, box.frontBottomLeft];
+        Vector3[] front = FrontCorners(box);
         Vector3[] back = [box.backTopLeft, box.backTopRight, box.backBottomRight, box.backBottomLeft];
         for (int corner = 0; corner < front.Length; corner++)
         {
@@ -27,7 +27,7 @@ public static partial class BoxCastDebug
         Vector3 travel = direction.Unit() * distance;
         DrawBox(start, color);
         DrawBox(origin + travel, halfExtents, orientation, color);
-        foreach (Vector3 corner in (Vector3[])[start.frontTopLeft, start.frontTopRight, start.frontBottomLeft, start.frontBottomRight])
+        foreach (Vector3 corner in FrontCorners(start))
             DebugLines.Draw(corner, corner + travel, color);
     }
 
@@ -40,4 +40,7 @@ public static partial class BoxCastDebug
 
     public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Quaternion rotation) =>
         pivot + rotation.Turn(point - pivot);
+
+    private static Vector3[] FrontCorners(Box box) =>
+        [box.frontTopLeft, box.frontTopRight, box.frontBottomRight, box.frontBottomLeft];
 }

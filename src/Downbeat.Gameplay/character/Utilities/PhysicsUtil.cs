@@ -14,15 +14,19 @@ public static class PhysicsUtil
         float distance, LayerMask layer, bool allHit = false, bool debugDraw = false)
     {
         Vector3[] starts = [origin, origin - right * spacing, origin + right * spacing];
-        hitInfo = [.. starts.Select(start => World.Current.Physics.CastRay(start, dir, distance, layer, out HitRecord hit) ? hit : default)];
+        hitInfo = [.. starts.Select(Cast)];
         bool result = allHit ? hitInfo.TrueForAll(IsHit) : hitInfo.Exists(IsHit);
         for (int ray = 0; result && debugDraw && ray < starts.Length; ray++)
         {
             bool isHit = IsHit(hitInfo[ray]);
-            DebugLines.Draw(starts[ray], isHit ? hitInfo[ray].Point : starts[ray] + dir.Unit() * distance, isHit ? HitColor : Color.White);
+            Vector3 end = isHit ? hitInfo[ray].Point : starts[ray] + dir.Unit() * distance;
+            DebugLines.Draw(starts[ray], end, isHit ? HitColor : Color.White);
         }
 
         return result;
+
+        HitRecord Cast(Vector3 start) =>
+            World.Current.Physics.CastRay(start, dir, distance, layer, out HitRecord hit) ? hit : default;
     }
 
     /// <summary>A hit point moved in from the edges of what it hit; zero when it has room on every side.</summary>

@@ -15,6 +15,9 @@ public static class AnalysisFile
     /// <summary>Null unless the text is an analysis that can drive the beat clock.</summary>
     public static AudioAnalysisData? Parse(string json)
     {
+        if (json.Length == 0)
+            return null;
+
         try
         {
             AudioAnalysisData? data = JsonSerializer.Deserialize(json, AnalysisJson.Default.AudioAnalysisData);

@@ -84,7 +84,7 @@ public sealed partial class BeatDetectionEnergyAnalyzer
 
     private bool Adopt(string json)
     {
-        if (json.Length == 0 || AnalysisFile.Parse(json) is not { } analysis)
+        if (AnalysisFile.Parse(json) is not { } analysis)
             return false;
 
         data = analysis;

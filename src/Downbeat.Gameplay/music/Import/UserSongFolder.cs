@@ -13,11 +13,7 @@ public static class UserSongFolder
 
     public static Task Copy(string picked, string copy) => World.Current.Workers.Run(() =>
     {
-        // A pipe or a device has no length either, and reading one might never end.
-        if (new FileInfo(picked).Length == 0)
-            throw new IOException($"{picked} is empty.");
-
-        using FileStream source = File.OpenRead(picked);
+        using FileStream source = ForeignFile.WithContent(picked).OpenRead();
         WholeFile.Write(copy, source.CopyTo);
     });
 
