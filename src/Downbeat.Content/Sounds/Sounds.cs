@@ -11,7 +11,7 @@ public static class Sounds
     /// Scales every peak below. The music plays 12 dB down even with its slider full, and the player must hear its beat
     /// through a fight; at this level the blows stand about 4 dB out of it and the sum stays clear of the limiter.
     /// </summary>
-    public const float Level = 0.4f;
+    private const float Level = 0.4f;
 
     private const int StepVariants = 4;
 

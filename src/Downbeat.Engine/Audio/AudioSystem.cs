@@ -4,6 +4,7 @@ namespace Downbeat.Engine;
 public sealed class AudioSystem
 {
     private readonly List<Playback> _playing = [];
+    private readonly List<(AudioSource Source, AudioClip Clip)> _begunThisFrame = [];
 
     /// <summary>Raised for every clip that a source starts.</summary>
     public event Action<AudioSource, AudioClip>? Started;
@@ -15,8 +16,9 @@ public sealed class AudioSystem
 
     internal Playback Start(AudioSource source, AudioClip clip, float volume, bool loops)
     {
-        var playback = new Playback(this, source, clip, volume, loops);
+        var playback = new Playback(this, source, clip, !loops && IsDoubling(source, clip) ? 0f : volume, loops);
         _playing.Add(playback);
+        _begunThisFrame.Add((source, clip));
         Started?.Invoke(source, clip);
         return playback;
     }
@@ -34,6 +36,7 @@ public sealed class AudioSystem
 
     internal void Advance(float realSeconds)
     {
+        _begunThisFrame.Clear();
         Output?.WatchForStall(realSeconds);
         foreach (Playback playback in _playing)
         {
@@ -42,5 +45,19 @@ public sealed class AudioSystem
         }
 
         _playing.RemoveAll(static playback => !playback.IsPlaying);
+    }
+
+    /// <summary>
+    /// Copies of a sound that begin together add up sample for sample: one blow on four enemies would be 12 dB too loud.
+    /// </summary>
+    private bool IsDoubling(AudioSource source, AudioClip clip)
+    {
+        foreach ((AudioSource other, AudioClip begun) in _begunThisFrame)
+        {
+            if (begun == clip && other != source && other.Group == source.Group)
+                return true;
+        }
+
+        return false;
     }
 }

@@ -145,6 +145,22 @@ public sealed class PlaybackTests : WorldTest
         Assert.Equal(100, Array.IndexOf(bins, bins.Max()));
     }
 
+    [Fact]
+    public void ASoundThatSeveralSourcesBeginTogetherIsHeardOnce()
+    {
+        World.Audio.Output = _output;
+        float PeakOf(int sources)
+        {
+            for (int i = 0; i < sources; i++)
+                new SceneObject("Victim").Add(new AudioSource { Volume = 0.2f }).PlayOnce(_source.Clip);
+            return Listen(1.5f).Max();
+        }
+
+        float alone = PeakOf(1);
+        Assert.Equal(alone, PeakOf(4), 0.001f);
+        Assert.True(alone > 0.01f);
+    }
+
     private void PlayAloud()
     {
         World.Audio.Output = _output;

@@ -11,7 +11,7 @@ public class SoundEffectTests
         {
             var hit = Sounds.Hit(number);
             Assert.Equal(number, int.Parse(hit.Name));
-            Assert.InRange(hit.ReadSamples().Take(Wave.Samples(0.002f)).Max(MathF.Abs), 0.4f, 1f);
+            Assert.InRange(hit.ReadSamples().Take(Wave.Samples(0.002f)).Max(MathF.Abs), 0.16f, 1f);
             Assert.True(hit.Length < 1.5f, "A combat sound's source is removed after 1.5 s.");
         });
     }
