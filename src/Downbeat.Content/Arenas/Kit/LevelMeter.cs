@@ -16,7 +16,7 @@ public sealed class LevelMeter(Groove groove, int bars, int rows) : Visual
         for (int bar = 0; bar < bars; bar++)
         {
             Vector3 foot = Transform.Position + right * (bar - (bars - 1) / 2f) + up / 2f;
-            float level = LevelAt(foot.X) * rows;
+            float level = LevelAt(Vector3.Dot(foot, Transform.Right)) * rows;
             for (int row = 0; row < rows; row++)
             {
                 Color color = Theme.Spectrum((float)row / (rows - 1));

@@ -35,6 +35,14 @@ public static class Props
         return stack.AddChild("Cones").Add(new SkinnedMeshRenderer { Mesh = cones, Material = new Material() });
     }
 
+    /// <summary>A note about a metre tall in the current paint, with the foot of its stem at the origin.</summary>
+    public static MeshBuilder Quaver(this MeshBuilder mesh) =>
+        mesh.Crotchet().NeonLine(0.045f, new(0f, 0.85f, 0f), new(0.3f, 0.62f, 0f), new(0.28f, 0.36f, 0f));
+
+    public static MeshBuilder BeamedPair(this MeshBuilder mesh) => mesh
+        .At(new Vector3(-0.2f, 0f, 0f), note => note.Crotchet()).At(new Vector3(0.4f, 0.12f, 0f), note => note.Crotchet())
+        .NeonLine(0.07f, new(-0.2f, 0.82f, 0f), new(0.4f, 0.94f, 0f));
+
     /// <summary>A three-sided lattice girder in the current paint; about 20 triangles a metre.</summary>
     public static MeshBuilder Truss(this MeshBuilder mesh, Vector3 from, Vector3 to, float width = 0.45f)
     {
@@ -74,4 +82,7 @@ public static class Props
 
         return mesh.Build();
     }
+
+    private static MeshBuilder Crotchet(this MeshBuilder mesh) =>
+        mesh.Sphere(new(-0.2f, 0f, 0f), new Vector3(0.24f, 0.18f, 0.1f), sides: 8).NeonLine(0.045f, Vector3.Zero, Vectors.Up * 0.85f);
 }

@@ -94,9 +94,7 @@ public static class MenuStage
     {
         foreach ((Vector3 at, Color color) in Notes)
         {
-            MeshBuilder shape = new MeshBuilder().Paint(color, glow: 1.8f)
-                .Sphere(new(-0.06f, 0f, 0f), new Vector3(0.085f, 0.065f, 0.04f), 10)
-                .NeonLine(0.016f, new(0.012f, 0f, 0f), new(0.012f, 0.3f, 0f), new(0.12f, 0.22f, 0f), new(0.11f, 0.13f, 0f));
+            MeshBuilder shape = new MeshBuilder().Paint(color, glow: 1.8f).Scaled(new Vector3(0.35f), small => small.Quaver());
             SceneObject note = stage.Show("Note", shape, Finishes.Neon, at with { X = side * at.X });
             groove.Sweep(note, Vectors.Forward, side * 16f, beats: 4f);
             groove.Bounce(note, 0.12f, every: 2f, offset: side);
