@@ -15,7 +15,7 @@ public sealed record LateShop(string Name, Color Neon, Color Inside, Action<Mesh
         const float edge = Width / 2f;
         MeshBuilder front = new MeshBuilder()
             .Paint(StreetProps.Iron, Neon * 0.25f).Block(new(-edge, 0f, -0.12f), new(edge, Lintel + 0.1f, 0f))
-            .Paint(Inside * 0.45f, Inside * 0.8f, glow: 0.65f)
+            .Paint(Inside * 0.4f, Inside * 0.62f, glow: 1.5f)
             .Panel(new(-0.55f, (Sill + Lintel) / 2f, -0.13f), new(3.7f, Lintel - Sill))
             .Panel(new(1.95f, 1.55f, -0.13f), new(0.75f, 1.5f))
             .Paint(StreetProps.Iron).Panel(new(1.95f, 1.2f, -0.14f), new(0.75f, 0.07f))
@@ -26,11 +26,15 @@ public sealed record LateShop(string Name, Color Neon, Color Inside, Action<Mesh
         plot.Show("Shop", front);
 
         Material tubes = Finishes.Steady;
-        plot.Show(Name, new MeshBuilder().Paint(Neon, glow: 3f).Neon(Name, new(0f, SignHeight, -0.26f), 0.58f, 0.065f, 0.12f), tubes);
-        groove.Flash(tubes, every: 4f, offset: beat, dimmest: 0.72f);
+        MeshBuilder name = new MeshBuilder().Paint(Neon, glow: 3f).Neon(Name, new(0f, SignHeight, -0.26f), 0.58f, 0.085f, 0.12f);
+        plot.Show(Name, name, tubes);
+        groove.Flash(tubes, every: 4f, offset: beat, dimmest: 0.85f);
+        plot.Add(new WetGleam(Neon, Width) { Height = SignHeight });
         plot.Show("Spill", new MeshBuilder()
-            .Paint(Neon * 0.3f).Scaled(new Vector3(3.6f, 1f, 1f), wash => wash.Pool(new(0f, SignHeight, -0.22f), -Vectors.Forward, 1.1f))
-            .Paint(Inside * 0.25f).Scaled(new Vector3(2f, 1f, 1f), pool => pool.Pool(new(0f, 0.16f, -0.6f), Vectors.Up, 1.7f)),
+            .Paint(Neon * 0.2f)
+            .Scaled(new Vector3(3.6f, 1f, 1f), wash => wash.Pool(new(0f, SignHeight, -0.22f), -Vectors.Forward, 1.1f))
+            .Paint(Inside * 0.25f)
+            .Scaled(new Vector3(2f, 1f, 1f), pool => pool.Pool(new(0f, 0.16f, -0.6f), Vectors.Up, 1.7f)),
             Finishes.Pool);
     }
 

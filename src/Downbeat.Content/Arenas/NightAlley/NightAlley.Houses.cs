@@ -13,7 +13,8 @@ public static partial class NightAlley
         (Vector3 At, float Yaw, float Width)[] plots =
         [
             (new(-Lane - end / 2f, 0f, EndFronts), 0f, end), (new(Lane + end / 2f, 0f, EndFronts), 0f, end),
-            (new(SideFronts, 0f, side), 90f, side), (new(SideFronts, 0f, 0f), 90f, side), (new(SideFronts, 0f, -side), 90f, side),
+            (new(SideFronts, 0f, side), 90f, side), (new(SideFronts, 0f, 0f), 90f, side),
+            (new(SideFronts, 0f, -side), 90f, side),
         ];
         LateShop?[] shops =
         [
@@ -23,7 +24,7 @@ public static partial class NightAlley
             new("SPIN CYCLE", Theme.Green, Color.Hex(0x80D8C0), Washers),
             null,
             new("OWL CAFE", Sodium, Color.Hex(0xF09858), NoodleCounter),
-            new("PAWN + LOAN", Theme.Green, Color.Hex(0x98B868), RecordRacks),
+            new("PAWN + LOAN", Theme.Green, Color.Hex(0x98B868), Guitars),
             null,
             new("ARCADE", Theme.Pink, Color.Hex(0x5060D8), Cabinets),
             null,
@@ -74,6 +75,18 @@ public static partial class NightAlley
             var at = new Vector3((i % 5 - 2) * 0.7f, 0.45f + i / 5 * 0.75f, 0f);
             mesh.Paint(Iron).Disc(at, Outward, 0.29f, 12).Panel(at - Vectors.Up * 0.32f, new Vector2(0.7f, 0.05f))
                 .Paint(i % 3 == 0 ? Theme.Gold : Theme.Red, glow: 0.8f).Disc(at with { Z = -0.01f }, Outward, 0.11f, 6);
+        }
+    }
+
+    private static void Guitars(MeshBuilder mesh)
+    {
+        foreach ((int i, Color color) in ((Color[])[Theme.Red, Theme.Blue, Sodium, Theme.Purple, Theme.Red]).Index())
+        {
+            var at = new Vector3((i - 2) * 0.7f, 0.38f + i % 2 * 0.15f, 0f);
+            mesh.Paint(color * 0.6f, glow: 0.3f).Disc(at, Outward, 0.26f, 10).Disc(at + Vectors.Up * 0.3f, Outward, 0.19f, 10)
+                .Paint(Iron).Panel(at + new Vector3(0f, 0.62f, -0.01f), new Vector2(0.07f, 0.9f))
+                .Disc(at + new Vector3(0f, 0.17f, -0.01f), Outward, 0.08f, 6)
+                .Panel(at + Vectors.Up * 1.1f, new Vector2(0.13f, 0.2f));
         }
     }
 

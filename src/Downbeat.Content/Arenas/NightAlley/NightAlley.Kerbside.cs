@@ -14,7 +14,7 @@ public static partial class NightAlley
 
         Hop(new Saloon(Color.Hex(0xC82C48)) { Underglow = Theme.Red }.Add(alley, new Vector3(-4f, 0f, 9.9f), -38f), 0f);
         Hop(new Saloon(Color.Hex(0x20A898)) { Underglow = Theme.Green }.Add(alley, new Vector3(4f, 0f, 9.9f), 38f), 1f);
-        Hop(new Saloon(Color.Hex(0x7848C8)) { Underglow = Theme.Blue }.Add(alley, new Vector3(3.7f, 0f, -9f), 105f), 0f);
+        Hop(new Saloon(Color.Hex(0x4840A8)) { Underglow = Theme.Blue }.Add(alley, new Vector3(3.7f, 0f, -9f), 105f), 0f);
 
         // The nose is thrown up by its hydraulics, and comes down on the beat.
         void Hop(SceneObject body, float offset) => groove.Each(() => body.Transform.LocalRotation = Rotations.About(

@@ -53,7 +53,8 @@ public static partial class NightAlley
         const float z = -0.1f;
         float top = word.Length * pitch + 0.2f;
         MeshBuilder sign = new MeshBuilder().Paint(Color.Mix(Iron, color, 0.12f)).Block(new(-x, 0f, -0.06f), new(x, top, 0.06f))
-            .Paint(color, glow: 1.6f).NeonLine(0.025f, new(-x, 0f, z), new(-x, top, z), new(x, top, z), new(x, 0f, z), new(-x, 0f, z))
+            .Paint(color, glow: 1.6f)
+            .NeonLine(0.025f, new(-x, 0f, z), new(-x, top, z), new(x, top, z), new(x, 0f, z), new(-x, 0f, z))
             .Paint(color, glow: 3f);
         foreach ((int i, char letter) in word.Index())
             sign.Neon(letter.ToString(), new Vector3(0f, top - 0.1f - (i + 0.5f) * pitch, z), 0.4f, weight: 0.09f);
@@ -61,6 +62,7 @@ public static partial class NightAlley
         Material tubes = Finishes.Steady;
         foot.Show("Sign", sign, tubes);
         foot.AddChild("Haze", Vectors.Up * top / 2f).Add(new Halo { Color = color.WithAlpha(0.2f), Radius = 1.8f, Pulse = 0.5f });
-        groove.Flash(tubes, every: 2f, offset: beat, dimmest: 0.6f);
+        foot.Add(new WetGleam(color, 2f * x) { Height = top });
+        groove.Flash(tubes, every: 2f, offset: beat, dimmest: 0.75f);
     }
 }

@@ -12,10 +12,10 @@ public static partial class NightAlley
     private static void AddStreet(SceneObject alley)
     {
         var size = new Vector2(SideFronts, LaneEnd) * 2f;
-        MeshBuilder road = new MeshBuilder().Paint(Color.Hex(0x364258)).Floor(Vector3.Zero, size, size / AsphaltRepeat);
+        MeshBuilder road = new MeshBuilder().Paint(Color.Hex(0x2C3A58)).Floor(Vector3.Zero, size, size / AsphaltRepeat);
 
         // The road's collider lies a centimetre proud of the bare ground, so that it is the one that footsteps ask.
-        alley.Show("Road", road, new Material { Name = Footsteps.Wet, Texture = Asphalt, Gloss = 0.9f })
+        alley.Show("Road", road, new Material { Name = Footsteps.Wet, Texture = Asphalt, Gloss = 1f })
             .Add(new BoxCollider { Centre = Vectors.Down * 0.49f, Size = new Vector3(size.X, 1f, size.Y) });
 
         var marks = new MeshBuilder();
@@ -36,7 +36,7 @@ public static partial class NightAlley
         for (float z = 1.3f; z < 5f; z += 2.6f)
             mesh.Floor(Vectors.Forward * z, new Vector2(0.15f, 1.3f));
         for (int stripe = -4; stripe <= 4; stripe++)
-            mesh.Paint(Color.Hex(0x4E5C74)).Floor(new(stripe * 1.15f, 0f, 6.6f), new(0.55f, 1.7f));
+            mesh.Paint(Color.Hex(0x44526C)).Floor(new(stripe * 1.15f, 0f, 6.6f), new(0.55f, 1.7f));
 
         var cover = new Vector3(3f, 0f, 2.4f);
         mesh.Paint(Iron).Disc(cover, Vectors.Up, 0.56f, 16);
@@ -66,24 +66,27 @@ public static partial class NightAlley
             Vector2 at = uv * MathF.Tau;
             float depth = MathF.Sin(2f * at.X + 1.4f * MathF.Sin(at.Y)) + MathF.Sin(3f * at.Y + 1.2f * MathF.Sin(2f * at.X + 1f))
                 + 0.35f * MathF.Sin(7f * at.X - 5f * at.Y);
-            return Color.White * Scalar.Mix(grit.Between(0.88f, 1f), 0.66f, Scalar.FractionBetween(0.5f, 0.75f, depth));
+            return Color.White * Scalar.Mix(grit.Between(0.88f, 1f), 0.55f, Scalar.FractionBetween(0.5f, 0.75f, depth));
         });
     }
 
     private static void AddStreetLamps(SceneObject alley)
     {
         var head = new Vector3(-1.3f, 4f, 0f);
-        foreach (Vector2 at in (Vector2[])[new(8.4f, 4.2f), new(-8.4f, -4.2f), new(-6.2f, 10.2f), new(6.2f, -10.2f)])
+        Vector3[] stem = [Vector3.Zero, new(0f, 3.8f, 0f), new(-0.25f, 4.3f, 0f), new(-0.8f, 4.45f, 0f), head with { Y = 4.25f }];
+        foreach (Vector2 at in (Vector2[])[new(8.4f, 7.6f), new(-8.4f, -7.6f), new(-8.4f, 3.4f), new(8.4f, -3.4f)])
         {
             MeshBuilder post = new MeshBuilder()
                 .Paint(Iron, Iron * 2.4f).Lathe(Vector3.Zero, Vectors.Up, [new(0.17f, 0f), new(0.14f, 0.9f), new(0.06f, 1f)], 6)
-                .Tube([Vector3.Zero, new(0f, 3.8f, 0f), new(-0.25f, 4.3f, 0f), new(-0.8f, 4.45f, 0f), head with { Y = 4.25f }], 0.06f)
+                .Tube(stem, 0.06f)
                 .Cone(head, head + Vectors.Up * 0.28f, 0.38f, 0.08f, sides: 8)
                 .Paint(Sodium, glow: 3.5f).Sphere(head, new Vector3(0.25f, 0.14f, 0.25f), sides: 8);
             SceneObject lamp = alley.Show("Street lamp", post, position: new(at.X, 0f, at.Y), yaw: at.X > 0f ? 0f : 180f);
-            lamp.Show("Shaft", new MeshBuilder().Paint(Sodium * 0.3f).Beam(head, head with { Y = 0f }, 0.25f, 1.7f), Finishes.Beam);
+            MeshBuilder shaft = new MeshBuilder().Paint(Sodium * 0.35f).Beam(head, head with { Y = 0f }, 0.25f, 1.7f);
+            lamp.Show("Shaft", shaft, Finishes.Beam);
+            lamp.AddChild("Gleam", head with { Y = 0f }).Add(new WetGleam(Sodium, 0.9f) { Height = head.Y });
             SceneObject bulb = lamp.AddChild("Bulb", head - Vectors.Up * 0.1f);
-            bulb.Add(new Light { Color = Sodium, Intensity = 2.6f, Range = 9f, Pulse = 0.12f });
+            bulb.Add(new Light { Color = Sodium, Intensity = 1.5f, Range = 8.5f, Pulse = 0.12f });
             bulb.Add(new Halo { Color = Sodium.WithAlpha(0.5f), Radius = 1f, Pulse = 0.3f });
         }
     }

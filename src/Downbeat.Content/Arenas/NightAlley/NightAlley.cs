@@ -20,7 +20,7 @@ public static partial class NightAlley
     public static Arena Arena { get; } = new("Night_Mode", Dress)
     {
         Size = new Vector2(HalfWidth, HalfLength) * 2f,
-        Postcard = new(new Vector3(-1.8f, 1.3f, -1.5f), new Vector3(0.8f, 2.1f, 12f), 46f) { Duel = new(-2.2f, 0f, 4.2f) },
+        Postcard = new(new Vector3(-0.6f, 1.3f, -1.5f), new Vector3(0f, 1.9f, 12f), 46f) { Duel = new(-0.2f, 0f, 4f) },
     };
 
     private static void Dress(ArenaStage stage)
@@ -34,10 +34,11 @@ public static partial class NightAlley
                 SkyTop = Color.Hex(0x050C22),
                 Horizon = Color.Hex(0x16466A),
                 Fog = Color.Hex(0x123858),
-                FogDistance = 42f,
-                AmbientAbove = new Color(0.42f, 0.54f, 0.76f),
-                AmbientBelow = new Color(0.26f, 0.3f, 0.46f),
-                Sunlight = new Color(0.32f, 0.42f, 0.58f),
+                FogDistance = 50f,
+                Bloom = 1.25f,
+                AmbientAbove = new Color(0.3f, 0.42f, 0.66f),
+                AmbientBelow = new Color(0.18f, 0.24f, 0.42f),
+                Sunlight = new Color(0.24f, 0.34f, 0.52f),
                 SunGlow = Color.Hex(0x9CC4E8),
                 SunSize = 2.5f,
                 TowardsSun = new Vector3(0.04f, 0.36f, 0.93f),

@@ -3,7 +3,7 @@ namespace Downbeat.Content;
 /// <summary>Streaks of rain about the camera, and rings on the road that spread in time with the music.</summary>
 public sealed class Rain(Groove groove) : Visual
 {
-    private const int Drops = 320;
+    private const int Drops = 480;
     private const int Rings = 90;
     private const float Spread = 11f;
     private const float Height = 7f;
@@ -29,7 +29,7 @@ public sealed class Rain(Groove groove) : Visual
             Vector3 at = Landing(i, fall) + Slant * Height * (1f - fall % 1f);
             float distance = Vector3.Distance(at, camera.Transform.Position);
             if (distance > Nearest)
-                streaks.Add(at, camera.Transform.Right * distance * 0.0007f, Slant * 0.24f, Water.WithAlpha(0.2f));
+                streaks.Add(at, camera.Transform.Right * distance * 0.0007f, Slant * 0.24f, Water.WithAlpha(0.26f));
         }
 
         QuadBatch ripples = list.Quads(Ripples);
@@ -37,7 +37,8 @@ public sealed class Rain(Groove groove) : Visual
         {
             float life = MathF.Abs(groove.Beats) + i % 4 / 4f;
             float radius = 0.04f + 0.24f * (life % 1f);
-            ripples.Add(Landing(i, life), Vectors.Right * radius, Vectors.Forward * radius, Water.WithAlpha(0.3f * (1f - life % 1f)));
+            Color fading = Water.WithAlpha(0.4f * (1f - life % 1f));
+            ripples.Add(Landing(i, life), Vectors.Right * radius, Vectors.Forward * radius, fading);
         }
     }
 

@@ -20,7 +20,8 @@ public sealed record Saloon(Color Coat)
     public SceneObject Add(SceneObject parent, Vector3 position, float yaw)
     {
         SceneObject car = parent.Show("Car", new MeshBuilder().Mirrored(AddWheels), position: position, yaw: yaw);
-        MeshBuilder shell = new MeshBuilder().At(-Vectors.Forward * Axle, mesh => mesh.At(Vector3.Zero, 90f, AddHull).Mirrored(AddTrim));
+        MeshBuilder shell = new MeshBuilder()
+            .At(-Vectors.Forward * Axle, mesh => mesh.At(Vector3.Zero, 90f, AddHull).Mirrored(AddTrim));
         MeshBuilder ground = new MeshBuilder().Paint(Underglow * 0.7f ?? Color.Black)
             .Scaled(new Vector3(2f, 1f, 3.4f), pool => pool.Pool(Vectors.Up * 0.025f, Vectors.Up, 1f));
         car.Show("Ground", ground, Underglow is null ? new Material { Shading = Shading.Transparent } : Finishes.Pool);
@@ -28,7 +29,10 @@ public sealed record Saloon(Color Coat)
         if (Underglow is not null)
         {
             foreach (float x in (float[])[-0.62f, 0.62f])
-                body.AddChild("Glare", new(x, 0.62f, Nose - Axle - 0.2f)).Add(new Halo { Color = Headlamp.WithAlpha(0.35f), Radius = 0.5f });
+            {
+                body.AddChild("Glare", new(x, 0.62f, Nose - Axle - 0.2f))
+                    .Add(new Halo { Color = Headlamp.WithAlpha(0.35f), Radius = 0.5f });
+            }
         }
 
         return body;
@@ -46,12 +50,12 @@ public sealed record Saloon(Color Coat)
     /// <summary>The side view, with the nose towards +x.</summary>
     private void AddHull(MeshBuilder mesh)
     {
-        mesh.Paint(Coat * 0.55f, Coat, glow: 0.12f)
+        mesh.Paint(Coat * 0.5f, Coat * 0.9f, glow: 0.05f)
             .Prism(Vector3.Zero, 2f * HalfWidth,
                 new(-2.1f, 0.26f), new(-2.2f, 0.8f), new(-1.4f, 0.9f), new(0.9f, 0.9f), new(2.2f, 0.78f), new(2.2f, 0.26f))
             .Paint(Glass, Glass * 2.6f, glow: 0.25f)
             .Prism(Vector3.Zero, 1.5f, new(-1.45f, 0.89f), new(-0.95f, 1.34f), new(0.3f, 1.34f), new(0.9f, 0.89f))
-            .Paint(Coat, glow: 0.12f).Box(new(-0.32f, 1.36f, 0f), new(1.4f, 0.08f, 1.58f), bevel: 0.03f);
+            .Paint(Coat * 0.9f, glow: 0.05f).Box(new(-0.32f, 1.36f, 0f), new(1.4f, 0.08f, 1.58f), bevel: 0.03f);
         if (IsTaxi)
             mesh.Paint(Theme.Gold, glow: 2f).Box(new(-0.3f, 1.48f, 0f), new(0.22f, 0.16f, 0.6f));
     }
@@ -60,8 +64,9 @@ public sealed record Saloon(Color Coat)
     {
         const float x = 0.75f;
         float glow = Underglow is null ? 0.25f : 3f;
-        mesh.Paint(Coat, glow: 0.12f).NeonLine(0.05f, new(x, 0.89f, -0.9f), new(x, 1.34f, -0.3f))
-            .NeonLine(0.05f, new(x, 0.89f, 0.35f), new(x, 1.34f, 0.35f)).NeonLine(0.07f, new(x, 0.89f, 1.45f), new(x, 1.34f, 0.95f))
+        mesh.Paint(Coat * 0.9f, glow: 0.05f).NeonLine(0.05f, new(x, 0.89f, -0.9f), new(x, 1.34f, -0.3f))
+            .NeonLine(0.05f, new(x, 0.89f, 0.35f), new(x, 1.34f, 0.35f))
+            .NeonLine(0.07f, new(x, 0.89f, 1.45f), new(x, 1.34f, 0.95f))
             .Box(new(0.98f, 0.97f, -0.6f), new(0.18f, 0.11f, 0.07f))
             .Paint(Chrome).Block(new(0f, 0.26f, Nose - 0.1f), new(0.94f, 0.4f, Nose + 0.2f))
             .Block(new(0f, 0.28f, 2f), new(0.94f, 0.42f, 2.27f))

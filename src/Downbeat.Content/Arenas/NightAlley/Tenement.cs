@@ -47,7 +47,8 @@ public sealed record Tenement(float Width, int Storeys, Color Brick)
         Color glass = isLit ? Lamps[random.Integer(0, Lamps.Length)] : DarkGlass;
         mesh.Paint(Stone).Panel(new(0f, 0.7f, -0.02f), new(1.15f, 1.6f))
             .Paint(glass * 0.75f, glass, glow: isLit ? 0.7f : 0.2f).Panel(new(0f, 0.7f, -0.04f), new(0.95f, 1.35f))
-            .Paint(StreetProps.Iron).Panel(new(0f, 0.9f, -0.06f), new(0.95f, 0.06f)).Panel(new(0f, 0.7f, -0.06f), new(0.05f, 1.35f));
+            .Paint(StreetProps.Iron).Panel(new(0f, 0.9f, -0.06f), new(0.95f, 0.06f))
+            .Panel(new(0f, 0.7f, -0.06f), new(0.05f, 1.35f));
         if (!isLit && random.Fraction() < 0.4f)
             mesh.Paint(Stone).Box(new(0f, 0.2f, -0.2f), new(0.7f, 0.45f, 0.4f));
     }

@@ -11,7 +11,7 @@ public sealed record Carriage(Color Livery)
 
     private static readonly Color Steel = Color.Hex(0x8CA4B0);
     private static readonly Color Rubber = Color.Hex(0x101C22);
-    private static readonly Color Cabin = Color.Hex(0xF0C478);
+    private static readonly Color Cabin = Color.Hex(0xF0D8A0);
     private static readonly float[] Doors = [-4.5f, 0f, 4.5f];
     private static readonly float[] Windows = [-2.9f, -1.6f, 1.6f, 2.9f, 6.1f, -6.1f];
 
@@ -36,6 +36,13 @@ public sealed record Carriage(Color Livery)
             body.At(-Vectors.Right * End, 90f, AddCab);
 
         SceneObject carriage = train.Show("Carriage", body, new Material { Gloss = 0.3f, Pulse = 0.15f }, Vectors.Right * x);
+        if (HasCab)
+        {
+            MeshBuilder beams = new MeshBuilder().Paint(Cabin * 0.2f)
+                .Mirrored(half => half.Beam(new(0.85f, 0.6f, -0.45f), new(0.85f, 0.2f, -6f), 0.17f, 0.9f));
+            carriage.Show("Headlights", beams, Finishes.Beam, -Vectors.Right * End, 90f);
+        }
+
         groove.Bounce(carriage.Show("Riders", riders, Finishes.Steady), 0.07f);
     }
 
@@ -56,13 +63,13 @@ public sealed record Carriage(Color Livery)
 
     private static void AddWindow(MeshBuilder mesh, Vector2 size) => mesh
         .Paint(Rubber).Panel(Vector3.Zero, size + new Vector2(0.12f))
-        .Paint(Cabin * 0.6f, Cabin * 0.9f, glow: 0.65f).Panel(-Vectors.Forward * 0.01f, size);
+        .Paint(Cabin * 0.42f, Cabin * 0.62f, glow: 1.3f).Panel(-Vectors.Forward * 0.01f, size);
 
     private void AddDoor(MeshBuilder mesh)
     {
         float slid = HasOpenDoors ? 0.36f : 0f;
         mesh.At(Vectors.Up * 1.08f, doorway => AddWindow(doorway, new Vector2(1.2f, 2.1f)))
-            .Paint(Color.Hex(0x9C5428), glow: 0.4f).Panel(new(0f, 0.45f, -0.015f), new(1.2f, 0.85f))
+            .Paint(Color.Hex(0x6C4428), glow: 0.4f).Panel(new(0f, 0.45f, -0.015f), new(1.2f, 0.85f))
             .Paint(Steel * 0.6f).Panel(new(0f, 1.08f, -0.02f), new(0.05f, 2.1f))
             .Paint(Theme.Green, glow: 2.5f).Box(new(0f, 2.25f, 0f), new(0.4f, 0.08f, 0.08f))
             .Mirrored(half => half.At(new Vector3(0.31f + slid, 0f, -0.05f), leaf => leaf

@@ -18,7 +18,7 @@ public static partial class SubwayStation
 
         hall.Show("Turnstiles", gates.Paint(Steel).Mirrored(half => half.Railing(new(3.6f, 0f, Barrier), new(6f, 0f, Barrier))));
         groove.Alternate(hall.Show("Go", open, Finishes.Steady), hall.Show("Stop", shut, Finishes.Steady));
-        hall.Show("Stairs", Stairs().Board("< WAY OUT >", new Vector3(0f, 3.75f, -0.5f), 0.34f, Theme.Green));
+        hall.Show("Stairs", Stairs().Board("< WAY OUT >", new Vector3(0f, 3.05f, -0.5f), 0.34f, Theme.Green));
         hall.Show("Machines", new MeshBuilder()
             .Board("TICKETS", new Vector3(-4.8f, 2.6f, -0.1f), 0.3f, Theme.Gold)
             .VendingMachine(new Vector3(-4.2f, 0f, -0.45f), Theme.Blue).VendingMachine(new Vector3(-5.4f, 0f, -0.45f), Theme.Blue)
@@ -28,7 +28,7 @@ public static partial class SubwayStation
 
     private static void AddTurnstile(MeshBuilder mesh, bool hasArms)
     {
-        mesh.Paint(Steel * 0.5f, Steel * 1.2f).Box(Vectors.Up * 0.5f, new Vector3(0.3f, 1f, 1f), bevel: 0.05f)
+        mesh.Paint(Steel * 0.35f, Steel * 0.85f).Box(Vectors.Up * 0.5f, new Vector3(0.3f, 1f, 1f), bevel: 0.05f)
             .Paint(Theme.Gold, glow: 0.3f).Floor(new(0f, 1.005f, -0.25f), new(0.18f, 0.22f));
         if (!hasArms)
             return;
@@ -45,7 +45,7 @@ public static partial class SubwayStation
         const float top = steps * rise;
         const float foot = -steps * going - 0.3f;
         MeshBuilder mesh = new MeshBuilder().Paint(Soot).Panel(new(0f, 2.4f, -0.02f), new(5f, 2.4f))
-            .Paint(Orange * 0.8f, Theme.Gold * 0.35f, glow: 0.7f).Panel(new(0f, top + 0.95f, -0.04f), new(4.6f, 1.9f));
+            .Paint(Theme.Gold * 0.55f, Orange * 0.25f, glow: 0.9f).Panel(new(0f, top + 0.95f, -0.04f), new(4.6f, 1.9f));
         for (int i = 0; i < steps; i++)
         {
             (float y, float z) = ((i + 1) * rise, foot + i * going);
@@ -53,6 +53,7 @@ public static partial class SubwayStation
                 .Paint(Theme.Gold * 0.7f, glow: 0.2f).Floor(new(0f, y + 0.005f, z + 0.04f), new(4.8f, 0.08f));
         }
 
+        mesh.Paint(Soot).Bust(new Vector3(-1.3f, top, -0.1f)).Bust(new Vector3(0.8f, top - 0.1f, -0.1f));
         foreach (float x in (float[])[-2.4f, 0f, 2.4f])
         {
             mesh.Paint(Steel * 1.3f)
@@ -91,14 +92,15 @@ public static partial class SubwayStation
         for (int i = -2; i <= 2; i++)
             props.Trestle(new Vector3(i * 2.25f, 0f, Barrier), 2f, Theme.Gold);
         end.Show("Props", props);
-        end.AddChild("Meter", new Vector3(0f, 0.1f, -0.3f)).Add(new LevelMeter(groove, 14, 6) { Pitch = new Vector2(0.32f, 0.22f) });
+        end.AddChild("Meter", new Vector3(0f, 0.1f, -0.3f))
+            .Add(new LevelMeter(groove, 14, 6) { Pitch = new Vector2(0.32f, 0.22f) });
         foreach (float side in (float[])[-1f, 1f])
         {
             groove.Pump(Props.SpeakerStack(end, new Vector3(side * 3.3f, 0f, -0.7f), side * 12f, Orange, scale: 0.85f));
-            IEnumerable<Vector3> places = Crowd.Row(new(side * 1.8f, 0f, -2f), new(side * 6f, 0f, -2.6f), 5);
+            IEnumerable<Vector3> places = Crowd.Row(new(side * 3.6f, 0f, -3.4f), new(side * 6.8f, 0f, -3f), 4);
             Crowd.Add(end, groove, places, Outward * EndWall, Orange, Theme.Green, Theme.Blue);
         }
 
-        end.AddChild("Lamp", new Vector3(0f, 2.6f, -2.5f)).Add(new Light { Color = Orange, Intensity = 1.4f, Range = 8f, Pulse = 0.5f });
+        end.AddChild("Lamp", new Vector3(0f, 2.6f, -2.5f)).Add(new Light { Color = Orange, Range = 9f, Pulse = 0.5f });
     }
 }

@@ -2,8 +2,9 @@ namespace Downbeat.Content;
 
 public static partial class SubwayStation
 {
-    private const float PillarWidth = 0.8f;
-    private const float PillarLine = HalfWidth + 0.6f;
+    private const float PillarWidth = 0.66f;
+    private const float PillarLine = HalfWidth + 1.1f;
+    private const float FarPillarLine = -11.3f;
     private const float PillarPitch = 5f;
     private const float Dado = 1.2f;
 
@@ -13,27 +14,29 @@ public static partial class SubwayStation
     private static void AddPlatform(SceneObject station)
     {
         var size = new Vector2(EndWall, Edge) * 2f;
-        MeshBuilder floor = new MeshBuilder().Paint(Color.Hex(0x3C5252)).Floor(Vector3.Zero, size, size / 2f);
-        station.Show("Platform", floor, new Material { Texture = Slabs, Gloss = 0.5f });
+        MeshBuilder floor = new MeshBuilder().Paint(Color.Hex(0x2C444C)).Floor(Vector3.Zero, size, size / 2f);
+        station.Show("Platform", floor, new Material { Texture = Slabs, Gloss = 0.75f });
 
         var lines = new MeshBuilder();
         foreach (float yaw in (float[])[0f, 180f])
         {
             lines.At(Vectors.Up * 0.01f, yaw, side => side
-                .Paint(Theme.Gold * 0.85f, glow: 0.2f).Floor(Vectors.Forward * (Edge - 0.3f), new Vector2(size.X, 0.6f))
-                .Floor(Vectors.Forward * (HalfWidth - 0.1f), new Vector2(2f * HalfLength, 0.14f))
-                .Paint(Cream * 0.55f).At(new Vector3(0f, 0f, HalfWidth - 0.75f), Rotations.About(Vectors.Right, 90f), ground =>
+                .Paint(Theme.Gold * 0.7f, glow: 0.2f).Floor(Vectors.Forward * (Edge - 0.3f), new Vector2(size.X, 0.6f))
+                .Paint(Cream * 0.6f).At(new Vector3(0f, 0.01f, HalfWidth - 0.75f), Rotations.About(Vectors.Right, 90f), ground =>
                     ground.Scaled(new Vector3(1f, 1f, 0.05f), flat => flat.Neon("STAND CLEAR", Vector3.Zero, 0.55f, 0.1f))));
         }
 
         lines.Paint(Bottle * 0.55f).Ring(Vectors.Up * 0.01f, Vectors.Up, 2.1f, 2.45f, 40)
-            .Paint(Orange * 0.42f).Ring(Vectors.Up * 0.01f, Vectors.Up, 1.85f, 1.98f, 40);
+            .Paint(Cream * 0.42f).Ring(Vectors.Up * 0.01f, Vectors.Up, 1.85f, 1.98f, 40);
         station.Show("Lines", lines);
     }
 
     private static void AddWalls(SceneObject station)
     {
-        AddWall(station.Spot("Wall", Vectors.Forward * NearWall), 2f * EndWall);
+        SceneObject near = station.Spot("Wall", Vectors.Forward * NearWall);
+        AddWall(near, 2f * EndWall);
+        near.Show("Adverts", new MeshBuilder().At(new Vector3(-7.4f, 2f, -0.1f), poster => AddPoster(poster, "JUMP", Theme.Pink))
+            .At(new Vector3(-11f, 2f, -0.1f), poster => AddPoster(poster, "SODA", Theme.Blue)));
         AddWall(station.Spot("Wall", Vectors.Right * EndWall, 90f), 2f * Edge);
         AddWall(station.Spot("Wall", -Vectors.Right * EndWall, 270f), 2f * Edge);
         SceneObject far = station.Spot("Wall", Vectors.Forward * FarWall, 180f);
@@ -53,8 +56,10 @@ public static partial class SubwayStation
             [(Soot * 2f, TrackBed, 0f), (Bottle, 0f, Dado), (Cream, Dado, 3.2f), (Orange, 3.2f, 3.4f), (Bottle, 3.4f, Ceiling)];
         var tiles = new MeshBuilder();
         foreach ((Color color, float from, float to) in bands)
-            tiles.Paint(color * 0.8f).Wall(Vectors.Up * from, width, to - from);
+            tiles.Paint(color * 0.9f, glow: 0.12f).Wall(Vectors.Up * from, width, to - from);
         wall.Show("Tiles", tiles, Masonry.Tiles);
+        MeshBuilder cove = new MeshBuilder().Paint(Orange, glow: 2.2f).Panel(new(0f, 3.45f, -0.02f), new(width, 0.07f));
+        wall.Show("Cove light", cove, Finishes.Neon);
         wall.Solid(new Vector3(0f, Ceiling / 2f, 0.3f), new Vector3(width, Ceiling, 1f));
     }
 
@@ -62,7 +67,7 @@ public static partial class SubwayStation
     private static void AddPoster(MeshBuilder mesh, string word, Color color)
     {
         mesh.Paint(Soot).Box(Vector3.Zero, new Vector3(3f, 1.8f, 0.1f))
-            .Paint(color * 0.35f, color * 0.85f, glow: 0.6f).Panel(Outward * 0.06f, new Vector2(2.8f, 1.6f))
+            .Paint(color * 0.3f, color * 0.7f, glow: 1.3f).Panel(Outward * 0.06f, new Vector2(2.8f, 1.6f))
             .Paint(Orange, Theme.Gold, glow: 0.7f).Disc(new(-0.75f, 0.05f, -0.07f), Outward, 0.52f, 16)
             .Paint(Color.White * 0.9f, glow: 0.7f).Neon(word, new(0.6f, 0.25f, -0.08f), 0.38f, weight: 0.1f, slant: 0.2f)
             .Panel(new(0.6f, -0.2f, -0.07f), new(1.2f, 0.07f)).Panel(new(0.45f, -0.38f, -0.07f), new(0.9f, 0.07f));
@@ -70,10 +75,10 @@ public static partial class SubwayStation
             mesh.Paint(color * 0.5f, glow: 0.6f).Panel(new(-0.75f, -0.05f - stripe * 0.15f, -0.08f), new(1.1f, 0.06f));
     }
 
-    /// <summary>One row stands by the train and one between the far tracks: out of the camera's way, both.</summary>
+    /// <summary>One row stands by the train and one between the far tracks, where the camera seldom goes.</summary>
     private static void AddPillars(SceneObject station)
     {
-        foreach ((float z, float yaw) in ((float, float)[])[(PillarLine, 0f), (-11.3f, 180f)])
+        foreach ((float z, float yaw) in ((float, float)[])[(PillarLine, 0f), (FarPillarLine, 180f)])
         {
             var (tiles, fittings) = (new MeshBuilder(), new MeshBuilder());
             for (float x = -2.5f * PillarPitch; x < EndWall; x += PillarPitch)
@@ -83,12 +88,14 @@ public static partial class SubwayStation
                     .Paint(Cream).Pier(Vectors.Up * Dado, PillarWidth, 2f)
                     .Paint(Orange).Pier(Vectors.Up * 3.2f, PillarWidth + 0.06f, 0.2f)
                     .Paint(Bottle, Bottle * 0.6f).Pier(Vectors.Up * 3.4f, PillarWidth, Ceiling - 3.4f));
+                station.Solid(new Vector3(x, Ceiling / 2f, z), new Vector3(PillarWidth, Ceiling, PillarWidth));
                 var badge = new Vector3(x, 2.3f, -PillarWidth / 2f - 0.01f);
-                fittings.Paint(Orange, glow: 0.5f).Disc(badge, Outward, 0.28f, 14)
+                fittings.Paint(Theme.Green, glow: 2.4f).Box(new(x, Dado, 0f), new(PillarWidth + 0.1f, 0.06f, PillarWidth + 0.1f))
+                    .Paint(Orange, glow: 0.5f).Disc(badge, Outward, 0.25f, 14)
                     .Paint(Color.White, glow: 0.6f).Neon("D", badge, 0.28f, weight: 0.1f);
             }
 
-            station.Show("Pillars", tiles, Masonry.Tiles, Vectors.Forward * z, yaw).Show("Badges", fittings);
+            station.Show("Pillars", tiles, Masonry.Tiles, Vectors.Forward * z, yaw).Show("Badges", fittings, Finishes.Neon);
         }
     }
 }

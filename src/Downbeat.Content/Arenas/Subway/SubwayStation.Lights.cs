@@ -15,20 +15,41 @@ public static partial class SubwayStation
         station.Show("Ceiling", roof);
         station.Solid(Vectors.Up * (Ceiling + 0.1f), new Vector3(2f * EndWall, 1f, -2f * FarWall));
 
+        Vector2[] rows = [new(PillarLine + 0.4f, StripHeight), new(2f, 5f), new(-2f, 5f), new(FarPillarLine, StripHeight)];
+
         // A flare runs down the platform from bay to bay, a half-beat to each.
         for (int bay = 0; bay < 5; bay++)
         {
             float x = (bay - 2) * PillarPitch;
             var strips = new MeshBuilder();
-            foreach (Vector2 at in (Vector2[])[new(PillarLine + 0.6f, StripHeight), new(2f, 5f), new(-2f, 5f), new(-11.3f, StripHeight)])
+            foreach (Vector2 at in rows)
                 strips.At(new Vector3(x, at.Y, at.X), strip => AddStrip(strip, Ceiling - at.Y));
             Material tubes = Finishes.Steady;
             station.Show("Strip lights", strips, tubes);
-            groove.Flash(tubes, every: 4f, offset: bay / 2f, dimmest: 0.68f);
+            groove.Flash(tubes, every: 4f, offset: bay / 2f, dimmest: 0.75f);
         }
 
         foreach (Vector3 at in (Vector3[])[new(-4.5f, 3.8f, 3.6f), new(4.5f, 3.8f, 3.6f), new(0f, 3.8f, -10f)])
-            station.AddChild("Lamp", at).Add(new Light { Color = Fluorescent, Intensity = 1f, Range = 10f, Pulse = 0.15f });
+            station.AddChild("Lamp", at).Add(new Light { Color = Fluorescent, Intensity = 0.7f, Range = 10f, Pulse = 0.15f });
+    }
+
+    /// <summary>Lamps set into the floor along both sides, in four circuits that chase one another.</summary>
+    private static void AddEdgeLights(SceneObject station, Groove groove)
+    {
+        const int circuits = 4;
+        for (int circuit = 0; circuit < circuits; circuit++)
+        {
+            MeshBuilder studs = new MeshBuilder().Paint(Theme.Gold, glow: 2.6f);
+            for (float x = circuit + 0.5f - HalfLength; x < HalfLength; x += circuits)
+            {
+                studs.Floor(new(x, 0.02f, HalfWidth - 0.1f), new(0.6f, 0.16f))
+                    .Floor(new(-x, 0.02f, 0.1f - HalfWidth), new(0.6f, 0.16f));
+            }
+
+            Material lamps = Finishes.Steady;
+            station.Show("Edge lights", studs, lamps);
+            groove.Flash(lamps, every: 2f, offset: circuit / 2f, dimmest: 0.4f);
+        }
     }
 
     private static void AddStrip(MeshBuilder mesh, float drop) => mesh

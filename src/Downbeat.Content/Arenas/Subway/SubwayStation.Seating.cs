@@ -8,10 +8,10 @@ public static partial class SubwayStation
         const float line = HalfWidth + 0.4f;
         var near = new MeshBuilder();
         near.Paint(Steel).Railing(new(-2.1f, 0f, line), new(2.1f, 0f, line), 0.9f)
-            .Board("D UPTOWN  2 MIN", new Vector3(0f, 3.35f, PillarLine), 0.24f, Theme.Gold)
-            .Mirrored(half => half.Bench(new Vector3(4.6f, 0f, line)).Bin(new Vector3(6.6f, 0f, line), Steel)
-                .Bin(new Vector3(8.4f, 0f, line), Bottle)
-                .Paint(Soot).NeonLine(0.025f, new(1.3f, 3.6f, PillarLine), new(1.3f, Ceiling, PillarLine)));
+            .Board("D UPTOWN  2 MIN", new Vector3(0f, 3.3f, Edge), 0.24f, Theme.Gold)
+            .Mirrored(half => half.Bench(new Vector3(4.6f, 0f, line)).Bin(new Vector3(2.6f, 0f, line), Bottle)
+                .Paint(Steel).Railing(new(6.4f, 0f, line), new(HalfLength + 0.4f, 0f, line), 0.9f)
+                .Paint(Soot).NeonLine(0.025f, new(1.3f, 3.5f, Edge), new(1.3f, Ceiling, Edge)));
         station.Show("Seating", near);
 
         MeshBuilder far = new MeshBuilder().Bench(Vectors.Forward * line).Mirrored(half => half
@@ -23,7 +23,7 @@ public static partial class SubwayStation
 
     private static MeshBuilder Bench(this MeshBuilder mesh, Vector3 foot) => mesh.At(foot, bench =>
     {
-        Color wood = Color.Hex(0xB8783C);
+        Color wood = Color.Hex(0x98683C);
         foreach (Vector2 slat in (Vector2[])[new(-0.2f, 0.45f), new(-0.04f, 0.44f), new(0.12f, 0.44f)])
             bench.Paint(wood * 0.7f, wood).Box(new(0f, slat.Y, slat.X), new(3f, 0.05f, 0.13f));
         foreach (Vector2 slat in (Vector2[])[new(0.24f, 0.63f), new(0.28f, 0.82f)])

@@ -26,7 +26,7 @@ public static partial class SubwayStation
     public static Arena Arena { get; } = new("Subway_Train_Station", Dress)
     {
         Size = new Vector2(HalfLength, HalfWidth) * 2f,
-        Postcard = new(new Vector3(-8f, 1.5f, -1.6f), new Vector3(0f, 1.9f, 7f), 46f) { Duel = new(-3f, 0f, 1.8f) },
+        Postcard = new(new Vector3(-8.2f, 1.7f, 0f), new Vector3(-1.5f, 1.6f, 7f), 44f) { Duel = new(-3.6f, 0f, 2.9f) },
     };
 
     private static void Dress(ArenaStage stage)
@@ -40,7 +40,8 @@ public static partial class SubwayStation
                 SkyTop = Soot,
                 Horizon = Soot,
                 Fog = Color.Hex(0x0E302E),
-                FogDistance = 40f,
+                FogDistance = 46f,
+                Bloom = 1.2f,
                 AmbientAbove = new Color(0.5f, 0.62f, 0.62f),
                 AmbientBelow = new Color(0.3f, 0.42f, 0.42f),
                 Sunlight = new Color(0.36f, 0.42f, 0.4f),
@@ -50,6 +51,7 @@ public static partial class SubwayStation
         AddWalls(station);
         AddPillars(station);
         AddCeiling(station, groove);
+        AddEdgeLights(station, groove);
         AddTracks(station, groove);
         AddTrains(station, groove);
         AddSeating(station, groove);
