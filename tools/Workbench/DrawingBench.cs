@@ -19,7 +19,7 @@ public sealed class DrawingBench : IDisposable
     private static bool HasDisplay =>
         !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
 
-    /// <summary>Launches the game and prints when its first picture came, so call it first. None without a display.</summary>
+    /// <summary>Launches the game and times its first picture and its loads, so call it first. None without a display.</summary>
     public static DrawingBench? Start(Bench bench)
     {
         if (!HasDisplay)
@@ -27,10 +27,12 @@ public sealed class DrawingBench : IDisposable
 
         var drawing = new DrawingBench();
         World world = bench.NewWorld();
+        world.Workers.UseThreads();
         world.Scenes.Load(Game.FirstScene);
         new Host(world, drawing._screen).RunFrame();
         using var process = Process.GetCurrentProcess();
         Bench.Print("first_frame_ms", (DateTime.Now - process.StartTime).TotalMilliseconds);
+        LoadingBench.Run(world, drawing._screen);
         return drawing;
     }
 

@@ -39,7 +39,7 @@ public static class Fighting
     {
         services.Add<CombatSettings>();
         services.Add<FastFunkyEnergyCombo>();
-        services.Add(new EnemyManager { player = player.Require<CombatController>(), timeRangeBetweenAttacks = new(1.5f, 3f) });
+        services.Add(new EnemyManager { player = player.Require<CombatController>(), timeRangeBetweenAttacks = new(1.2f, 2.6f) });
     }
 
     private static MeleeFighter NewFighter(SceneObject player)

@@ -22,10 +22,10 @@ public static class PlayCommand
             screen?.Save(world, Path.Combine(Directory.CreateDirectory(folder).FullName, $"{second + 1:0000}.png"));
         }
 
-        Print(play.Record, bench.Errors);
+        Print(play.Record, play.DeadEnds, bench.Errors);
     }
 
-    private static void Print(FightRecord record, int errors)
+    private static void Print(FightRecord record, DeadEndWatch deadEnds, int errors)
     {
         Bench.Print("levels_completed", record.LevelsCompleted);
         Bench.Print("deaths", record.Deaths);
@@ -38,6 +38,7 @@ public static class PlayCommand
         Bench.Print("beat_error_ms_p95", record.BeatErrorMs(0.95f));
         Bench.Print("longest_stall_s", record.LongestStall);
         Bench.Print("longest_action_s", record.LongestAction);
+        Bench.Print("longest_dead_end_s", deadEnds.Longest);
         Bench.Print("errors", errors);
         Bench.Print("state_hash", $"{record.StateHash:x16}");
     }

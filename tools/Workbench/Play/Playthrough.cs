@@ -10,6 +10,7 @@ public sealed class Playthrough
     {
         World = world;
         FrameTime = 1f / options.Fps;
+        DeadEnds = new DeadEndWatch(world);
         Bot = new Bot(world, options.Seed) { Style = options.Style };
         if (!options.IsFresh)
             SkipTo(options);
@@ -26,11 +27,14 @@ public sealed class Playthrough
 
     public FightRecord Record { get; } = new();
 
+    public DeadEndWatch DeadEnds { get; }
+
     public void Step()
     {
         Bot.Act(FrameTime);
         World.Step(FrameTime);
         Record.Observe(World.IsPaused ? 0f : FrameTime);
+        DeadEnds.Observe(FrameTime);
     }
 
     public Playthrough Run(float seconds)

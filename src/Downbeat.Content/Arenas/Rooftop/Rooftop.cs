@@ -21,7 +21,7 @@ public static partial class Rooftop
     public static Arena Arena { get; } = new("ROOFTOP", Dress)
     {
         Size = new Vector2(2f * Half),
-        Postcard = new(new Vector3(-2f, 3.6f, -6f), new Vector3(0.5f, 1.6f, 12f)),
+        Postcard = new(new Vector3(-2f, 3.6f, -6f), new Vector3(0.5f, 1.3f, 12f)) { Duel = new(-2.6f, 0f, 1.8f) },
     };
 
     private static Atmosphere Dusk => new()

@@ -5,7 +5,7 @@ namespace Downbeat.Content;
 /// <summary>The player's camera: far and high enough to show the enemies all round, near enough to read a blow.</summary>
 public static class CameraRig
 {
-    private const float Pitch = 21f;
+    private const float Pitch = 17f;
 
     public static CameraController Follow(SceneObject player)
     {
