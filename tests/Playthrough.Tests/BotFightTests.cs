@@ -19,9 +19,9 @@ public sealed class BotFightTests() : WorldTest(Game.Prepare)
     [InlineData(5, 30)]
     public void StrikesLandOnTheBeatAndOnTheEnemyAndNobodySticks(int track, int fps)
     {
-        FightRecord record = Play(Yard with { Track = track, Fps = fps }, seconds: 70f);
+        FightRecord record = Play(Yard with { Track = track, Fps = fps }, seconds: 240f);
 
-        Assert.True(record.Strikes.Count(strike => strike.BeatError is not null) >= 20);
+        Assert.True(record.Strikes.Count(strike => strike.BeatError is not null) >= 80);
         Assert.InRange(record.BeatErrorMs(0.95f), 0f, 2000f / fps);
         Assert.InRange(record.ShareConnecting, 0.95f, 1f);
         Assert.InRange(record.LongestAction, 0f, LongestAction);

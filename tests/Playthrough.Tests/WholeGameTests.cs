@@ -67,7 +67,7 @@ public sealed class WholeGameTests() : ScreenTest(Game.Prepare)
     public void ADeathLeadsToTheFailPanelAndOnFromIt(string button, string scene)
     {
         Workbench.Playthrough play = Play(new PlayOptions { Level = 12, Style = BotStyle.Idle, Fps = 30 });
-        Assert.True(play.RunUntil(() => Pressable.Contains(button), 120f));
+        Assert.True(play.RunUntil(() => Pressable.Contains(button) && !AdsManager.isAdsRuning, 120f));
         GameManager lost = GameManager.instance;
         Click(button);
         RunSeconds(3.5f);
