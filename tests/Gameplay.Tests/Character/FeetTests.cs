@@ -23,6 +23,16 @@ public sealed class FeetTests : YardTest
         Assert.All(steps, step => Assert.InRange(step.Volume, 0.2f, 0.67f));
     }
 
+    [Fact]
+    public void AFloorUnderAThinCoveringIsNotHeard()
+    {
+        var boards = new SceneObject("Boards");
+        boards.Add(new MeshRenderer { Material = new Material { Name = Footsteps.Wood } });
+        boards.Add(new BoxCollider { Size = new Vector3(30f, 0.02f, 30f) });
+
+        EachStrideSoundsOnceAndOfItsSurface(0f, 0.01f, -5f, "StepWood");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

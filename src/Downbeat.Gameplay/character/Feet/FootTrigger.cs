@@ -3,13 +3,16 @@ namespace Zelk_ThirdPerson;
 /// <summary>Sits beside a trigger under a foot bone and reports each touch of the ground.</summary>
 public sealed class FootTrigger : Component, ITriggerListener
 {
+    private const float ProbeLift = 0.1f;
+    private const float ProbeLength = 0.3f;
+
     public Collider? currCollider;
     public FloorStepData? currFloorData;
     public FootStepEffects? footStepEffects;
 
     public void OnTriggerEntered(Collider other)
     {
-        if (footStepEffects is null)
+        if (footStepEffects is null || IsCovered(other, footStepEffects.GroundLayer))
             return;
 
         // A terrain's surface changes from step to step.
@@ -28,5 +31,14 @@ public sealed class FootTrigger : Component, ITriggerListener
     {
         footStepEffects = SceneObject.FindAbove<FootStepEffects>();
         SceneObject.Layer = Layers.FootTrigger;
+    }
+
+    /// <summary>The trigger reaches through a thin covering, such as a boardwalk, and every step would sound twice.</summary>
+    private bool IsCovered(Collider ground, LayerMask layers)
+    {
+        Vector3 origin = Transform.Position + Vectors.Up * ProbeLift;
+        return World.Current.Physics.CastRay(origin, Vectors.Down, ProbeLength, layers, out HitRecord top)
+            && top.Collider != ground
+            && top.Point.Y > ground.Bounds.Centre.Y + ground.Bounds.Extents.Y;
     }
 }
