@@ -17,7 +17,8 @@ public sealed class PreferencesTests : WorldTest
         File.WriteAllText(file, damage);
         Restart();
 
-        Assert.Equal((7, 0.25f, "{\"Ωμέγα\"}"), (Preferences.ReadInt("level"), Preferences.ReadFloat("volume"), Preferences.ReadString("songs")));
+        Assert.Equal((7, 0.25f, "{\"Ωμέγα\"}"),
+            (Preferences.ReadInt("level"), Preferences.ReadFloat("volume"), Preferences.ReadString("songs")));
         Assert.Equal(damage, File.ReadAllText(file + ".damaged"));
     }
 

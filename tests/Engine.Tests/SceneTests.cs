@@ -6,7 +6,8 @@ public sealed class SceneTests() : WorldTest(settings => new World(settings, Tab
 
     private static readonly SceneDefinition[] Table =
     [
-        new("Room", () => new SceneObject("Room").Add(new Probe("room") { Created = () => World.Current.Scenes.LoadAdditive("Extra") })),
+        new("Room", () => new SceneObject("Room")
+            .Add(new Probe("room") { Created = () => World.Current.Scenes.LoadAdditive("Extra") })),
         new("Extra", () => new SceneObject("Extra").Add(new Probe("extra"))),
     ];
 
@@ -48,7 +49,8 @@ public sealed class SceneTests() : WorldTest(settings => new World(settings, Tab
             RunFrames();
         }
 
-        Assert.Equal("p created, p enabled, p started, p frame, p late, p disabled, p enabled, p frame, p late", string.Join(", ", Calls));
+        Assert.Equal(
+            "p created, p enabled, p started, p frame, p late, p disabled, p enabled, p frame, p late", string.Join(", ", Calls));
     }
 
     [Fact]
@@ -70,7 +72,8 @@ public sealed class SceneTests() : WorldTest(settings => new World(settings, Tab
     [Fact]
     public void AnExceptionIsReportedAndTheFrameGoesOn()
     {
-        new SceneObject("Faulty").Add(new Probe("a") { Created = () => throw new InvalidOperationException("Expected by a test.") });
+        new SceneObject("Faulty")
+            .Add(new Probe("a") { Created = () => throw new InvalidOperationException("Expected by a test.") });
         new SceneObject("Sound").Add(new Probe("b"));
         RunFrames();
 

@@ -54,7 +54,8 @@ public sealed class WholeGameTests() : ScreenTest(Game.Prepare)
     public void TheSongModeRunsToTheEndOfItsTrackInEveryArena(string arena)
     {
         Workbench.Playthrough play = Play(new PlayOptions { Scene = arena, Mode = GameMode.Song, Fps = 30 });
-        Assert.True(play.RunUntil(() => GameManager.instance is { IsAlive: true, FailNow: true }, Tracks.All[0].Clip.Length + 20f));
+        Assert.True(
+            play.RunUntil(() => GameManager.instance is { IsAlive: true, FailNow: true }, Tracks.All[0].Clip.Length + 20f));
 
         Assert.True(UIManager.Instance.LevelCompletePanel.IsActive);
         Assert.True(play.Record.Kills > 5);

@@ -24,7 +24,8 @@ public sealed class Bench : IDisposable
             else if (Switches.Contains(argument))
                 _options[argument] = "";
             else
-                _options[argument] = ++i < arguments.Length ? arguments[i] : throw new UsageException($"{argument} needs a value.");
+                _options[argument] =
+                    ++i < arguments.Length ? arguments[i] : throw new UsageException($"{argument} needs a value.");
         }
 
         _temporaryFolder = Has("--data") ? null : Directory.CreateTempSubdirectory("downbeat-");

@@ -4,7 +4,9 @@ using Downbeat.Desktop;
 
 namespace Downbeat.Workbench;
 
-/// <summary>Goes from the title through thirty scene loads in the window, and prints the worst frame and the memory kept.</summary>
+/// <summary>
+/// Goes from the title through thirty scene loads in the window, and prints the worst frame and the memory kept.
+/// </summary>
 internal static class LoadingBench
 {
     private const int Loads = 30;
@@ -15,7 +17,8 @@ internal static class LoadingBench
     private const int DrawnPerScene = 6;
 
     /// <summary>Nine stops, so that the third load and the thirtieth are of the same scene.</summary>
-    private static string[] Tour => [MainMenuScene.Name, .. Arenas.All.Select(arena => arena.Name), MainMenuScene.Name, Disco.Arena.Name];
+    private static string[] Tour =>
+        [MainMenuScene.Name, .. Arenas.All.Select(arena => arena.Name), MainMenuScene.Name, Disco.Arena.Name];
 
     /// <param name="world">A world on its title screen.</param>
     public static void Run(World world, Screen screen)

@@ -26,7 +26,8 @@ internal sealed class AdCard
         _reward = body.AddGroup("Reward", Place.BottomRow(-96, 48)).Hidden();
         _rewardText = _reward.AddText("", Place.TopRow(0, 26), Theme.BodySize, Theme.Gold, Alignment.Left);
         _rewardBar = _reward.AddBar("Watched", Place.BottomRow(0, 12), Color.Hex(0xFF9838), Theme.Gold);
-        body.AddButton("Close ad", Place.BottomLeft(0, 0, 250, 62), close, ButtonLook.Primary, Icons.Cross).AsBack().FocusedFirst();
+        body.AddButton("Close ad", Place.BottomLeft(0, 0, 250, 62), close, ButtonLook.Primary, Icons.Cross).AsBack()
+            .FocusedFirst();
     }
 
     public SceneObject Root { get; }

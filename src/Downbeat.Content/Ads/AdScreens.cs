@@ -32,7 +32,8 @@ internal static class AdScreens
         card.AddText("ADS AND PRIVACY", Place.TopRow(98, 48), 34, style: Theme.Title);
         card.AddText(Terms, Place.TopRow(156, 104, 50), 21, Theme.Muted, style: Theme.Body);
         card.AddButton("Decline", Place.Bottom(-146, -36, 268, 62), () => answer(false)).AsBack();
-        card.AddButton("Accept", Place.Bottom(146, -36, 268, 62), () => answer(true), ButtonLook.Primary, Icons.Check).FocusedFirst();
+        card.AddButton("Accept", Place.Bottom(146, -36, 268, 62), () => answer(true), ButtonLook.Primary, Icons.Check)
+            .FocusedFirst();
         return panel.SceneObject.Parent!;
     }
 
@@ -51,9 +52,11 @@ internal static class AdScreens
         AddLabel(card, Place.TopRight(-12, 13, 34, 22));
         Alignment alignment = isStrip ? Alignment.Left : Alignment.Centre;
         Image icon = card.AddIcon(Icons.Note, isStrip ? Place.Left(12, 0, 28, 28) : Place.Top(0, 36, 76, 76));
-        Text title = card.AddText("", isStrip ? Place.TopRow(5, 20, 52) : Place.TopRow(126, 32, 12), isStrip ? 15 : 22, alignment: alignment);
+        Text title = card.AddText(
+            "", isStrip ? Place.TopRow(5, 20, 52) : Place.TopRow(126, 32, 12), isStrip ? 15 : 22, alignment: alignment);
         Text advice = card.AddText(
-            "", isStrip ? Place.TopRow(24, 19, 52) : Place.TopRow(162, 64, 20), isStrip ? 14 : 17, Theme.Muted, alignment, Theme.Body);
+            "", isStrip ? Place.TopRow(24, 19, 52) : Place.TopRow(162, 64, 20), isStrip ? 14 : 17, Theme.Muted, alignment,
+            Theme.Body);
         ShowNextTip();
         return canvas.SceneObject;
 
@@ -65,5 +68,6 @@ internal static class AdScreens
         }
     }
 
-    private static Canvas Lasting(string name, int order) => Kit.Canvas(name, order).With(canvas => canvas.SceneObject.KeepAcrossScenes());
+    private static Canvas Lasting(string name, int order) =>
+        Kit.Canvas(name, order).With(canvas => canvas.SceneObject.KeepAcrossScenes());
 }

@@ -27,7 +27,8 @@ public static class AdServices
             androidAppOpenTestId = "test/app-open",
             Canves = canvas.SceneObject,
             LoadAdPanel = AddCountdown(canvas),
-            NoAdPOPUPPanel = AddNotice(canvas, "NoAd", "NO AD AVAILABLE", Icons.Video, "Please try again in a moment.", retry: null),
+            NoAdPOPUPPanel = AddNotice(
+                canvas, "NoAd", "NO AD AVAILABLE", Icons.Video, "Please try again in a moment.", retry: null),
             NoInternetPOPUPPanel = AddNotice(
                 canvas, "NoInternet", "NO CONNECTION", Icons.Warning, "The game waits until you are back online.",
                 retry: () => AdsManager.Instance!.OnClickTryAgainInter()),
@@ -52,7 +53,8 @@ public static class AdServices
         dialog.Body.AddIcon(icon, Place.Top(0, 6, 68, 68), Theme.Gold);
         dialog.Body.AddText(message, Place.TopRow(92, 32), 22, Theme.Muted, style: Theme.Body);
         if (retry is not null)
-            dialog.Body.AddButton("Try again", Place.Bottom(0, 0, 280, 62), retry, ButtonLook.Primary, Icons.Restart).FocusedFirst();
+            dialog.Body.AddButton("Try again", Place.Bottom(0, 0, 280, 62), retry, ButtonLook.Primary, Icons.Restart)
+                .FocusedFirst();
         return dialog.Root;
     }
 }

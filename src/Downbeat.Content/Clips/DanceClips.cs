@@ -5,7 +5,9 @@ using static Downbeat.Content.Stances;
 
 namespace Downbeat.Content;
 
-/// <summary>Dances and the bosses' entrances. A dance has a beat every <see cref="BeatLength"/> seconds, the first at its start.</summary>
+/// <summary>
+/// Dances and the bosses' entrances. A dance has a beat every <see cref="BeatLength"/> seconds, the first at its start.
+/// </summary>
 public static class DanceClips
 {
     public const float BeatLength = 0.5f;
@@ -31,7 +33,8 @@ public static class DanceClips
     private static readonly Stance PointingUp = Wide with
     {
         Hips = new(-9, 90, 0), Pelvis = new(0, -8, -9), Spine = new(-6, 10, 18), Head = new(-14, 24, 0), Focus = 0,
-        LeftHand = Held(-24, -24, 8, Elbow.Out), RightHand = Held(50, 68, 12, Elbow.Back), RightFoot = Wide.RightFoot.Pivoted(30, 34),
+        LeftHand = Held(-24, -24, 8, Elbow.Out), RightHand = Held(50, 68, 12, Elbow.Back),
+        RightFoot = Wide.RightFoot.Pivoted(30, 34),
     };
 
     private static readonly Stance PointingDown = PointingUp with
@@ -106,14 +109,17 @@ public static class DanceClips
 
     /// <summary>Springs up half way between two beats and drops into a stance on the second.</summary>
     private static Choreography Step(this Choreography dance, int beat, Stance stance) => dance
-        .To((beat - 0.45f) * BeatLength, previous => previous with { Hips = Wide.Hips + new Vector3(0, 5, 0), Head = new(-8, 0, 0) })
+        .To((beat - 0.45f) * BeatLength,
+            previous => previous with { Hips = Wide.Hips + new Vector3(0, 5, 0), Head = new(-8, 0, 0) })
         .To(beat * BeatLength, stance, Pace.Falling);
 
     private static Stance SideStep(float side) => Wide with
     {
-        Hips = new(13 * side, 80, 0), Pelvis = new(8, 16 * side, 6 * side), Spine = new(10, 16 * side, -16 * side), Head = new(16, 0, 0),
+        Hips = new(13 * side, 80, 0), Pelvis = new(8, 16 * side, 6 * side), Spine = new(10, 16 * side, -16 * side),
+        Head = new(16, 0, 0),
         LeftHand = Held(-30 + 12 * side, 10 * side, 28), RightHand = Held(30 + 12 * side, -10 * side, 28),
-        LeftFoot = Wide.LeftFoot.Pivoted(-22 + 22 * side, 18 + 18 * side), RightFoot = Wide.RightFoot.Pivoted(22 + 22 * side, 18 - 18 * side),
+        LeftFoot = Wide.LeftFoot.Pivoted(-22 + 22 * side, 18 + 18 * side),
+        RightFoot = Wide.RightFoot.Pivoted(22 + 22 * side, 18 - 18 * side),
     };
 
     private static Stance Pumping(float side) => SideStep(side) with
@@ -130,7 +136,8 @@ public static class DanceClips
 
     private static Stance Twirling(float yaw) => Wide with
     {
-        Hips = new(-16, 98, 8), Pelvis = new(0, yaw, 0), LeftHand = Held(-8, 8, 24, Elbow.Out), RightHand = Held(8, 14, 24, Elbow.Out),
+        Hips = new(-16, 98, 8), Pelvis = new(0, yaw, 0), LeftHand = Held(-8, 8, 24, Elbow.Out),
+        RightHand = Held(8, 14, 24, Elbow.Out),
         LeftFoot = Wide.LeftFoot.Pivoted(yaw, 32), RightFoot = Loose(2, -62, -8, 50),
     };
 }

@@ -19,7 +19,8 @@ public static class DefenceClips
     private static readonly Stance Tucked = new()
     {
         Hips = new(0, 46, 0), Spine = new(62, 0, 0), Head = new(40, 0, 0), Focus = 0,
-        LeftHand = Held(-20, 14, 30), RightHand = Held(20, 14, 30), LeftFoot = Loose(-13, -36, 22), RightFoot = Loose(13, -40, 16),
+        LeftHand = Held(-20, 14, 30), RightHand = Held(20, 14, 30), LeftFoot = Loose(-13, -36, 22),
+        RightFoot = Loose(13, -40, 16),
     };
 
     private static readonly Stance Beckoning = Guard with

@@ -6,7 +6,9 @@ using static Zelk_CombatSystem.AttackHitbox;
 
 namespace Downbeat.Content;
 
-/// <summary>The enemies' attacks. Each throws itself into a big wind-up and hangs there, long enough to be dodged on sight.</summary>
+/// <summary>
+/// The enemies' attacks. Each throws itself into a big wind-up and hangs there, long enough to be dodged on sight.
+/// </summary>
 public static class EnemyClips
 {
     public static Strike Haymaker { get; } = new Choreography("Haymaker")
@@ -41,7 +43,8 @@ public static class EnemyClips
         .To(0.56f, Crouch with { LeftHand = ShoveDrawn.LeftHand, RightHand = ShoveDrawn.RightHand }, Pace.Burst)
         .Hit(0.82f, RightKnee, KneeLands with
         {
-            Root = new(0, 0, 100), Hips = new(-4, 118, 20), LeftFoot = Foot.Loose(-12, -78, -26, 55), RightFoot = Foot.Raised(3, 98, 38, 60),
+            Root = new(0, 0, 100), Hips = new(-4, 118, 20), LeftFoot = Foot.Loose(-12, -78, -26, 55),
+            RightFoot = Foot.Raised(3, 98, 38, 60),
         }, Pace.Steady)
         .To(1.06f, Crouch.Ahead(120), Pace.Falling).Settle(1.35f).Strike();
 
@@ -65,7 +68,8 @@ public static class EnemyClips
         .To(0.78f, BackhandFollows, Pace.Burst).Settle(1.15f).Strike();
 
     public static Strike BatSmash { get; } = new Choreography("BatSmash")
-        .To(0.74f, OverheadDrawn, Pace.Burst).To(0.84f, OverheadPasses, Pace.Falling).Hit(0.9f, Weapon, OverheadLands, Pace.Steady)
+        .To(0.74f, OverheadDrawn, Pace.Burst).To(0.84f, OverheadPasses, Pace.Falling)
+        .Hit(0.9f, Weapon, OverheadLands, Pace.Steady)
         .To(1.1f, OverheadFollows, Pace.Burst).Settle(1.55f).Strike();
 
     /// <summary>A boss's leap that ends with both fists in the floor.</summary>
@@ -86,6 +90,7 @@ public static class EnemyClips
         .To(0.52f, Crouch with { Pelvis = new(20, 66, 0), Spine = new(14, 30, 0) }, Pace.Burst)
         .To(0.66f, StrikeClips.Whirling(-130, 112, Foot.Loose(20, -48, 22)), Pace.Steady)
         .To(0.8f, StrikeClips.Whirling(-310, 120, Foot.Loose(66, -58, 8, 60)), Pace.Steady)
-        .Hit(0.9f, RightFoot, StrikeClips.Whirling(-444, 110, Foot.Raised(0, 122, 100, 60)) with { Pelvis = new(0, -444, 54) }, Pace.Steady)
+        .Hit(0.9f, RightFoot, StrikeClips.Whirling(-444, 110, Foot.Raised(0, 122, 100, 60)) with { Pelvis = new(0, -444, 54) },
+            Pace.Steady)
         .To(1.16f, Crouch with { Pelvis = Crouch.Pelvis + new Vector3(0, -720, 0) }, Pace.Steady).Settle(1.55f).Strike();
 }

@@ -30,7 +30,8 @@ public static class MovingClips
 
     private static readonly Stance Balancing = Striding with
     {
-        Hips = new(0, 90, 0), Head = new(14, 0, 0), LeftHand = Held(-71, 10, 8, Elbow.Back), RightHand = Held(71, 10, 8, Elbow.Back),
+        Hips = new(0, 90, 0), Head = new(14, 0, 0), LeftHand = Held(-71, 10, 8, Elbow.Back),
+        RightHand = Held(71, 10, 8, Elbow.Back),
         LeftFoot = Planted(-3, 4, -12), RightFoot = Planted(3, 4, 12),
     };
 
@@ -106,7 +107,8 @@ public static class MovingClips
 
     public static AnimationClip QuickTurnLeft { get; } = TurnAbout("QuickTurnLeft", -1);
 
-    public static AnimationClip RunToStop { get; } = new Choreography("RunToStop", Running with { RightFoot = Standing.RightFoot })
+    public static AnimationClip RunToStop { get; } =
+        new Choreography("RunToStop", Running with { RightFoot = Standing.RightFoot })
         .To(0.16f, Braking, Pace.Burst)
         .Settle(0.45f, Standing).Clip();
 
@@ -138,7 +140,8 @@ public static class MovingClips
         .To(0.18f, Squatting with { LeftHand = Held(-30, -28, -18, Elbow.Back), RightHand = Held(30, -28, -18, Elbow.Back) })
         .To(0.42f, Airborne with
         {
-            Hips = new(0, 108, 0), Head = new(-10, 0, 0), LeftHand = Held(-30, 62, 20, Elbow.Out), RightHand = Held(30, 62, 20, Elbow.Out),
+            Hips = new(0, 108, 0), Head = new(-10, 0, 0), LeftHand = Held(-30, 62, 20, Elbow.Out),
+            RightHand = Held(30, 62, 20, Elbow.Out),
             LeftFoot = Loose(-12, -84, 2, 50), RightFoot = Loose(12, -80, -8, 50),
         }, Pace.Burst)
         .To(0.8f, Airborne).Clip();
@@ -162,7 +165,8 @@ public static class MovingClips
     {
         Stance halfWay = Braking.At(Vector3.Zero, 90 * side);
         return new Choreography(name, Braking)
-            .To(0.17f, halfWay with { Hips = new(0, 80, 0), Pelvis = new(14, 0, -10 * side), Spine = new(10, 30 * side, 0) }, Pace.Steady)
+            .To(0.17f, halfWay with { Hips = new(0, 80, 0), Pelvis = new(14, 0, -10 * side), Spine = new(10, 30 * side, 0) },
+                Pace.Steady)
             .To(0.33f, Running.At(Vector3.Zero, 180 * side) with { Hips = new(0, 84, 6), Pelvis = new(22, 0, 0) }, Pace.Steady)
             .Settle(0.4f, Running).Clip();
     }

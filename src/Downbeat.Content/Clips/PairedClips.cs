@@ -8,7 +8,9 @@ using static Zelk_CombatSystem.AttackHitbox;
 
 namespace Downbeat.Content;
 
-/// <summary>Moves for two, in which the victim's clip answers each of the attacker's blows. Both leave the victim on his back.</summary>
+/// <summary>
+/// Moves for two, in which the victim's clip answers each of the attacker's blows. Both leave the victim on his back.
+/// </summary>
 public static class PairedClips
 {
     private static readonly Stance Parrying = Guard with

@@ -8,7 +8,9 @@ using static Zelk_CombatSystem.AttackHitbox;
 
 namespace Downbeat.Content;
 
-/// <summary>The player's blows. Contact comes late and the recovery is short, because the whole clip is stretched to the beat.</summary>
+/// <summary>
+/// The player's blows. Contact comes late and the recovery is short, because the whole clip is stretched to the beat.
+/// </summary>
 public static class StrikeClips
 {
     public static Strike Jab { get; } = new Choreography("Jab")

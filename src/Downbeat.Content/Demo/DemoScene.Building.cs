@@ -13,7 +13,8 @@ public static partial class DemoScene
     {
         root.Add(new Sky { Atmosphere = new Atmosphere { Stars = 1f, Horizon = Color.Hex(0x5A2470), FogDistance = 70f } });
         new Skyline(48f, 46, 8f, 26f).Add(root);
-        root.Show("Floor", new MeshBuilder().Paint(Color.Hex(0x2C2756)).Floor(Vector3.Zero, new Vector2(140f)), new Material { Gloss = 0.7f });
+        root.Show("Floor", new MeshBuilder().Paint(Color.Hex(0x2C2756))
+            .Floor(Vector3.Zero, new Vector2(140f)), new Material { Gloss = 0.7f });
 
         var walls = new MeshBuilder();
         var neon = new MeshBuilder();
@@ -29,8 +30,10 @@ public static partial class DemoScene
             Wall(new(room.X - RoomWidth / 2f, 0f, 0f), new(room.X - DoorWidth / 2f - WallThickness / 2f, 0f, 0f));
             Wall(new(room.X + DoorWidth / 2f + WallThickness / 2f, 0f, 0f), new(room.X + RoomWidth / 2f, 0f, 0f));
             neon.Paint(room.Accent, glow: 2f).At(Vectors.Right * room.X, shapes => RoomLights(shapes, room));
-            root.AddChild("Lamp", new Vector3(room.X, 3f, RoomDepth / 2f)).Add(new Light { Color = room.Accent, Range = 8f, Pulse = 0.4f });
-            root.AddChild("Lamp", new Vector3(room.X, 2.5f, -2f)).Add(new Light { Color = room.Accent, Range = 6f, Intensity = 0.7f });
+            root.AddChild("Lamp", new Vector3(room.X, 3f, RoomDepth / 2f))
+                .Add(new Light { Color = room.Accent, Range = 8f, Pulse = 0.4f });
+            root.AddChild("Lamp", new Vector3(room.X, 2.5f, -2f))
+                .Add(new Light { Color = room.Accent, Range = 6f, Intensity = 0.7f });
         }
 
         root.Show("Walls", walls);
@@ -41,7 +44,8 @@ public static partial class DemoScene
             Vector3 size = Vector3.Abs(to - from) + new Vector3(WallThickness, height, WallThickness);
             Vector3 centre = (from + to) / 2f + Vectors.Up * height / 2f;
             walls.Paint(WallFoot, WallTop).Box(centre, size, bevel: 0.05f);
-            neon.Paint(Trim, glow: 1.5f).NeonLine(0.04f, from + Vectors.Up * (height + 0.04f), to + Vectors.Up * (height + 0.04f));
+            neon.Paint(Trim, glow: 1.5f)
+                .NeonLine(0.04f, from + Vectors.Up * (height + 0.04f), to + Vectors.Up * (height + 0.04f));
             root.Solid(centre, size);
         }
     }
@@ -57,7 +61,8 @@ public static partial class DemoScene
     {
         foreach (Room room in Rooms)
         {
-            MeshBuilder title = new MeshBuilder().Paint(room.Accent, glow: 2f).Neon(room.Title, Vector3.Zero, 0.55f, weight: 0.08f);
+            MeshBuilder title = new MeshBuilder().Paint(room.Accent, glow: 2f)
+                .Neon(room.Title, Vector3.Zero, 0.55f, weight: 0.08f);
             root.Show("Title", title, Finishes.Neon, new Vector3(room.X, WallHeight + 0.6f, -0.3f)).Add<TextController>();
         }
 

@@ -7,7 +7,9 @@ public static partial class DemoScene
     private const float TallestBar = 2.4f;
     private const float HalfHeightLevel = 2f;
 
-    /// <summary>On the hall's wall: the live analyser's meters, and the two sample listeners on a timeline of their own.</summary>
+    /// <summary>
+    /// On the hall's wall: the live analyser's meters, and the two sample listeners on a timeline of their own.
+    /// </summary>
     private static void AddMusicDisplays(ArenaStage stage, Groove groove)
     {
         AddMeters(stage, groove);
@@ -36,9 +38,12 @@ public static partial class DemoScene
         Func<float>[] bands = [() => analyser.low, () => analyser.mid, () => analyser.high];
         foreach ((int i, Func<float> level) in bands.Index())
         {
-            MeshBuilder column = new MeshBuilder().Paint(Rooms[i].Accent, glow: 1f).Box(Vectors.Up / 2f, new Vector3(0.6f, 1f, 0.1f));
-            Transform bar = stage.Root.Show("Band", column, Finishes.Steady, new Vector3(-DisplayX - 0.8f + 0.8f * i, 0.2f, DisplayZ)).Transform;
-            groove.Each(() => bar.LocalScale = Vector3.One with { Y = Scalar.Mix(0.1f, TallestBar, level() / (level() + HalfHeightLevel)) });
+            MeshBuilder column = new MeshBuilder().Paint(Rooms[i].Accent, glow: 1f)
+                .Box(Vectors.Up / 2f, new Vector3(0.6f, 1f, 0.1f));
+            Transform bar = stage.Root.Show(
+                "Band", column, Finishes.Steady, new Vector3(-DisplayX - 0.8f + 0.8f * i, 0.2f, DisplayZ)).Transform;
+            groove.Each(() =>
+                bar.LocalScale = Vector3.One with { Y = Scalar.Mix(0.1f, TallestBar, level() / (level() + HalfHeightLevel)) });
         }
 
         Transform beat = Orb(stage.Root, Color.White, new Vector3(-DisplayX, 2.85f, DisplayZ)).Transform;
@@ -80,5 +85,6 @@ public static partial class DemoScene
         root.Show("Orb", new MeshBuilder().Paint(color, glow: 2f).Sphere(Vector3.Zero, 0.16f), Finishes.Steady, position);
 
     private static SceneObject Ring(SceneObject root, Color color, Vector3 position) => root.Show(
-        "Logo", new MeshBuilder().Paint(color, glow: 2f).Torus(Vector3.Zero, Vectors.Forward, 0.33f, 0.05f), Finishes.Steady, position);
+        "Logo", new MeshBuilder().Paint(color, glow: 2f)
+            .Torus(Vector3.Zero, Vectors.Forward, 0.33f, 0.05f), Finishes.Steady, position);
 }

@@ -17,7 +17,8 @@ public static class DemoWeapons
         WeaponModels.Blade.Create(blade);
         FighterBodies.MakeWeaponHitbox(blade, WeaponModels.BladeLength);
         SceneObject sheet = blade.AddChild("Trail");
-        sheet.Add(new MeshRenderer { Material = new Material { Shading = Shading.Additive, Color = Sparkle.Red.WithAlpha(0.1f) } });
+        sheet.Add(
+            new MeshRenderer { Material = new Material { Shading = Shading.Additive, Color = Sparkle.Red.WithAlpha(0.1f) } });
         blade.Add(new TrailDriver(blade.Add(new TrailController
         {
             _base = blade.AddChild("Base", Vectors.Forward * WeaponModels.BladeLength / 3f).Transform,

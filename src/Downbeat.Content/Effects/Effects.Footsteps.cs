@@ -14,10 +14,6 @@ public static partial class Effects
         GroundWave(Ice.WithAlpha(0.4f), 0.42f, 0.5f) with { Count = 2, Duration = 0.24f, Offset = default },
         Droplets(Specks.Glow, Ice));
 
-    /// <summary>For a dance floor that lights up underfoot.</summary>
-    public static Template FloorGlow { get; } = Once("Floor glow", null,
-        GroundWave(Cyan.WithAlpha(0.6f), 0.45f, 0.4f) with { Offset = default });
-
     private static Emitter Droplets(Material shape, Color color) => new(shape)
     {
         Count = 8, Color = color, Elevation = (35f, 75f), Speed = (1f, 2.2f), Gravity = 9.8f,

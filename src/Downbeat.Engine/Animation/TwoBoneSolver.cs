@@ -7,7 +7,9 @@ public static class TwoBoneSolver
     private const float MostExtension = 0.998f;
     private const float LeastExtension = 0.2f;
 
-    /// <summary>Where the middle joint and the end come to lie; the joint points as near to <paramref name="bend"/> as it can.</summary>
+    /// <summary>
+    /// Where the middle joint and the end come to lie; the joint points as near to <paramref name="bend"/> as it can.
+    /// </summary>
     public static (Vector3 Joint, Vector3 End) Solve(Vector3 root, Vector3 goal, Vector3 bend, float upper, float lower)
     {
         Vector3 along = (goal - root).IsZero() ? Vectors.Down : (goal - root).Unit();

@@ -5,7 +5,8 @@ public sealed class SpriteRenderer : MeshRenderer
 {
     public SpriteRenderer(Texture picture)
     {
-        Mesh = new MeshBuilder().Paint(Color.White).Panel(Vector3.Zero, new Vector2((float)picture.Width / picture.Height, 1f)).Build();
+        Mesh = new MeshBuilder().Paint(Color.White).Panel(Vector3.Zero, new Vector2((float)picture.Width / picture.Height, 1f))
+            .Build();
         Material = new Material { Shading = Shading.Transparent, Texture = picture };
     }
 }

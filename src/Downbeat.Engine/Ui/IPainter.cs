@@ -4,13 +4,13 @@ namespace Downbeat.Engine;
 public interface IPainter
 {
     /// <summary>Sets how the following rectangles map to window pixels, the pixels they may touch, and their opacity.</summary>
-    public void Begin(Matrix3x2 toScreen, Rect clip, float opacity);
+    void Begin(Matrix3x2 toScreen, Rect clip, float opacity);
 
-    public void DrawBox(Rect area, float radius, in Ink ink);
+    void DrawBox(Rect area, float radius, in Ink ink);
 
     /// <summary>Draws a shape with its origin at a point and one of its own units as long as <paramref name="size"/>.</summary>
-    public void DrawShape(IShape shape, Vector2 origin, float size, in Ink ink);
+    void DrawShape(IShape shape, Vector2 origin, float size, in Ink ink);
 
     /// <summary>Covers an area with a picture, cropping what does not fit. A missing file draws nothing.</summary>
-    public void DrawPicture(string path, Rect area, float radius, Color tint);
+    void DrawPicture(string path, Rect area, float radius, Color tint);
 }

@@ -73,7 +73,9 @@ public sealed class AdShowingTests : AdTest
     public void AfterAnAdFailsToShowLaterRequestsAreServed(bool isRewarded)
     {
         ReachMenu();
-        Action request = isRewarded ? () => Ads.OnShowRewardedAd(null, () => throw new InvalidOperationException()) : Ads.ShowInterstitial;
+        Action request = isRewarded
+            ? () => Ads.OnShowRewardedAd(null, () => throw new InvalidOperationException())
+            : Ads.ShowInterstitial;
         Provider.FailsToShow = true;
         request();
         RunSeconds(1f);

@@ -72,7 +72,8 @@ public sealed class BeatListenerTests : WorldTest
     public void TheMusicFloorsSpeakersFallAfterEveryBeat()
     {
         MusicFloorListner floor = Started(
-            new MusicFloorListner { YellowLilght = _first, PinkLight = _second, MusicNotes = [_note], BooferMeshes = [_speaker] });
+            new MusicFloorListner { YellowLilght = _first, PinkLight = _second, MusicNotes = [_note],
+                BooferMeshes = [_speaker] });
 
         foreach (bool isYellow in (bool[])[true, false])
         {

@@ -17,7 +17,8 @@ public sealed class DemoRoomTests : FightSceneTest
 
     private int ShutDoors => World.Scenes.FindAll<MeshCollider>().Count(door => door.IsEnabled);
 
-    private static int WeaponsInHand => Player.attachedWeapons.Count(model => model.weapon!.spawnWeapon && model.SceneObject.IsActive);
+    private static int WeaponsInHand =>
+        Player.attachedWeapons.Count(model => model.weapon!.spawnWeapon && model.SceneObject.IsActive);
 
     [Theory]
     [InlineData(-9f, "Gloves", 0)]

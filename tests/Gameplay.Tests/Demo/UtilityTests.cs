@@ -41,7 +41,8 @@ public sealed class UtilityTests : WorldTest
     {
         new SceneObject("Platform").Add(new BoxCollider { Size = new Vector3(2f) });
         bool result = PhysicsUtil.ThreeRayCasts(
-            new Vector3(x, 2f, 0f), Vectors.Down, 0.3f, Vectors.Right, out List<HitRecord> hits, 2f, LayerMask.All, allHit, debugDraw: true);
+            new Vector3(x, 2f, 0f), Vectors.Down, 0.3f, Vectors.Right, out List<HitRecord> hits, 2f, LayerMask.All, allHit,
+            debugDraw: true);
 
         Assert.Equal((found, lines), (result, World.Graphics.DebugLines.Lines.Count));
         Assert.Equal(movedTo, PhysicsUtil.ValidatePosition(hits[0], 0.2f, LayerMask.All).X, 1e-3f);

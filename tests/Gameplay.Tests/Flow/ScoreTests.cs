@@ -36,8 +36,10 @@ public sealed class ScoreTests : FightSceneTest
             RunSeconds(0.25f);
 
             ScoreMove[] shown =
-                [.. Score.scoreMovesList.Where(box => box.SceneObject.IsActive && box.isVisible).OrderBy(box => box.Transform.Position.Y)];
-            Assert.Equal(Enumerable.Range(0, shown.Length).Select(age => $"BEAT {beat - age}"), shown.Select(box => box.BeatText.Value));
+                [.. Score.scoreMovesList.Where(box => box.SceneObject.IsActive && box.isVisible)
+                    .OrderBy(box => box.Transform.Position.Y)];
+            Assert.Equal(Enumerable.Range(0, shown.Length)
+                .Select(age => $"BEAT {beat - age}"), shown.Select(box => box.BeatText.Value));
             Assert.Equal(Score.HitPos[0].Position, shown[0].Transform.Position);
             RunSeconds(pauses[beat] - 0.25f);
         }

@@ -39,5 +39,6 @@ public class BuiltInTrackTests : WorldTest
     }
 
     private string ShippedAnalysis(Track track) =>
-        File.ReadAllText(Path.Combine(World.Folders.Packaged, AnalysisFile.PackagedFolder, AnalysisFile.NameFor(track.Clip.Name)));
+        File.ReadAllText(
+            Path.Combine(World.Folders.Packaged, AnalysisFile.PackagedFolder, AnalysisFile.NameFor(track.Clip.Name)));
 }

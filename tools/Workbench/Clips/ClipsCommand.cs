@@ -3,7 +3,9 @@ using Downbeat.Desktop;
 
 namespace Downbeat.Workbench;
 
-/// <summary>Draws a contact sheet of every animation clip, or of those named: eight moments, from the front and the side.</summary>
+/// <summary>
+/// Draws a contact sheet of every animation clip, or of those named: eight moments, from the front and the side.
+/// </summary>
 public static class ClipsCommand
 {
     private const int Moments = 8;
@@ -20,7 +22,8 @@ public static class ClipsCommand
             throw new UsageException("Usage: clips DIR [CLIP...]");
 
         string folder = Directory.CreateDirectory(bench.Words[0]).FullName;
-        using var screen = new Screen(Window.ForTools((int)(Moments * CellWidth * PixelsPerMetre), (int)(2 * CellHeight * PixelsPerMetre)));
+        using var screen =
+            new Screen(Window.ForTools((int)(Moments * CellWidth * PixelsPerMetre), (int)(2 * CellHeight * PixelsPerMetre)));
         World world = bench.NewWorld();
         screen.Fit(world);
         Animator[] figures = BuildSheet(world);
@@ -53,7 +56,8 @@ public static class ClipsCommand
     {
         var backdrop = Color.Hex(0x3B3568);
         var sheet = new SceneObject("Sheet");
-        sheet.Add(new Sky { Atmosphere = new Atmosphere { SkyTop = backdrop, Horizon = backdrop, Fog = backdrop, FogDistance = 1e4f } });
+        var air = new Atmosphere { SkyTop = backdrop, Horizon = backdrop, Fog = backdrop, FogDistance = 1e4f };
+        sheet.Add(new Sky { Atmosphere = air });
         MeshBuilder floors = new MeshBuilder().Paint(Color.Hex(0x9B4DFF), glow: 0.6f);
         var figures = new Animator[2 * Moments];
         for (int i = 0; i < figures.Length; i++)

@@ -17,7 +17,8 @@ public static class DemoShots
         MeleeFighter player = Enter(world, x: 9f);
         world.Input.Mouse.Click();
         world.RunUntil(() => player.AttackState == AttackStates.Cooldown);
-        world.Film(player.Transform.PointToWorld(new Vector3(2.8f, 2.2f, -1.6f)), player.Transform.PointToWorld(new Vector3(0f, 1.1f, 0.7f)));
+        world.Film(player.Transform.PointToWorld(new Vector3(2.8f, 2.2f, -1.6f)),
+            player.Transform.PointToWorld(new Vector3(0f, 1.1f, 0.7f)));
     }
 
     private static MeleeFighter Enter(World world, float x)

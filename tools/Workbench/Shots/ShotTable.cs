@@ -5,7 +5,7 @@ namespace Downbeat.Workbench;
 /// <summary>The pictures that the bench can draw. Each brings a fresh world to the moment that it shows.</summary>
 public static class ShotTable
 {
-    public static IReadOnlyDictionary<string, Action<World>> All { get; } = new Dictionary<string, Action<World>>([.. FightShots.All, .. AdShots.All])
+    public static Dictionary<string, Action<World>> All { get; } = new([.. FightShots.All, .. AdShots.All])
     {
         ["loading"] = MenuShots.Title,
         ["MainMenu"] = world => MenuShots.Home(world),

@@ -18,7 +18,8 @@ public static partial class BeachStreet
             .Paint(Shade, Driftwood).Block(new(-60f, SandLevel, HalfDepth), new(60f, 0.14f, HalfDepth + 0.5f))
             .Paint(Lagoon, glow: 1.6f).Panel(new Vector3(0f, 0.08f, HalfDepth - 0.01f), new Vector2(PromenadeLength, 0.06f))
             .Paint(Whitewash).Railing(new(-30f, 0.14f, HalfDepth + 0.25f), new(30f, 0.14f, HalfDepth + 0.25f), 0.8f)
-            .Mirrored(side => side.Railing(new(HalfWidth + 0.2f, 0f, -HalfDepth - 0.2f), new(HalfWidth + 0.2f, 0f, HalfDepth), 0.9f))
+            .Mirrored(
+                side => side.Railing(new(HalfWidth + 0.2f, 0f, -HalfDepth - 0.2f), new(HalfWidth + 0.2f, 0f, HalfDepth), 0.9f))
             .Railing(new(-HalfWidth - 0.2f, 0f, -HalfDepth - 0.2f), new(HalfWidth + 0.2f, 0f, -HalfDepth - 0.2f), 0.9f);
         foreach (float x in (float[])[-5.6f, 0f, 5.6f])
             edges.Planter(new Vector3(x, 0f, -HalfDepth - 0.75f), 2.2f, Lagoon * 0.6f, Flamingo);
@@ -49,15 +50,18 @@ public static partial class BeachStreet
 
         front.Show("Painted sun", paint, new Material { Shading = Shading.Transparent });
         Material halo = Finishes.Pool;
-        front.Show("Halo", new MeshBuilder().Paint(Lagoon.WithAlpha(0.4f)).Ring(centre, Vectors.Up, 4.5f, 4.66f, sides: 64), halo);
+        front.Show("Halo", new MeshBuilder().Paint(Lagoon.WithAlpha(0.4f))
+            .Ring(centre, Vectors.Up, 4.5f, 4.66f, sides: 64), halo);
         groove.Flash(halo);
     }
 
     private static void Lifebuoy(MeshBuilder mesh, Vector3 centre)
     {
-        mesh.Paint(Theme.Red, glow: 0.3f).Torus(centre, Vectors.Forward, 0.26f, 0.08f, sides: 12, tubeSides: 5).Paint(Color.White);
+        mesh.Paint(Theme.Red, glow: 0.3f).Torus(centre, Vectors.Forward, 0.26f, 0.08f, sides: 12, tubeSides: 5)
+            .Paint(Color.White);
         for (int band = 0; band < 4; band++)
-            mesh.At(centre, Rotations.About(Vectors.Forward, 45f + 90f * band), at => at.Box(Vectors.Up * 0.26f, new(0.1f, 0.18f, 0.18f)));
+            mesh.At(centre, Rotations.About(Vectors.Forward, 45f + 90f * band),
+                at => at.Box(Vectors.Up * 0.26f, new(0.1f, 0.18f, 0.18f)));
     }
 
     private static void AddPromenade(SceneObject front, Groove groove)
@@ -69,14 +73,17 @@ public static partial class BeachStreet
             Vector3 seaward = Post(side * 11f, HalfDepth + 0.2f);
             Vector3 landward = Post(side * 13.5f, -3f);
             lamps.Hang(Post(side * 22f, HalfDepth + 0.2f), seaward, landward, new Vector3(side * 11f, 4.2f, ShopLine + 0.3f));
-            foreach ((float x, float z, float height) in ((float, float, float)[])[(15f, 5f, 5.2f), (18f, -7f, 6.4f), (25f, 3f, 6f), (34f, -4f, 7f)])
+            foreach ((float x, float z, float height) in ((float, float, float)[])[(15f, 5f, 5.2f), (18f, -7f, 6.4f),
+                (25f, 3f, 6f), (34f, -4f, 7f)])
                 Palm.Add(front, groove, new Vector3(side * x, 0f, z), height, lean: side * x * 9f);
-            Crowd.Add(front, groove, Crowd.Row(new(side * 9.4f, 0f, -5f), new(side * 9.4f, 0f, 5f), 8), Vector3.Zero, Lagoon, Flamingo, Tangerine);
+            Crowd.Add(front, groove, Crowd.Row(new(side * 9.4f, 0f, -5f), new(side * 9.4f, 0f, 5f), 8), Vector3.Zero, Lagoon,
+                Flamingo, Tangerine);
             front.AddChild("Lamp", new Vector3(side * 6f, 3.5f, -2f))
                 .Add(new Light { Color = side < 0f ? Flamingo : Lagoon, Range = 9f, Intensity = 0.55f, Pulse = 0.4f });
         }
 
-        lamps.Hang(new(-11f, PostHeight, HalfDepth + 0.2f), Post(-2.2f, HalfDepth + 0.3f), new(11f, PostHeight, HalfDepth + 0.2f));
+        lamps.Hang(
+            new(-11f, PostHeight, HalfDepth + 0.2f), Post(-2.2f, HalfDepth + 0.3f), new(11f, PostHeight, HalfDepth + 0.2f));
         lamps.Add(front, groove);
         front.Show("Lamp posts", posts);
         AddCamper(front.Spot("Camper", new Vector3(14.6f, 0f, 1f), 90f), groove);
@@ -85,7 +92,8 @@ public static partial class BeachStreet
         Vector3 Post(float x, float z)
         {
             var top = new Vector3(x, PostHeight, z);
-            posts.Paint(Shade, Driftwood).Cone(top.Flat(), top, 0.07f, 0.04f, sides: 6).Paint(Lemon, glow: 3f).Sphere(top, 0.16f, sides: 8);
+            posts.Paint(Shade, Driftwood).Cone(top.Flat(), top, 0.07f, 0.04f, sides: 6).Paint(Lemon, glow: 3f)
+                .Sphere(top, 0.16f, sides: 8);
             return top;
         }
     }

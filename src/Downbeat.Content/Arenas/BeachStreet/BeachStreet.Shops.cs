@@ -22,15 +22,18 @@ public static partial class BeachStreet
         {
             var place = new Vector3((index - Shops.Length / 2) * ShopWidth, 0f, 0f);
             MeshBuilder shop = ShopFront(wall, accent, height: 5.6f + index * 5 % 3 * 0.7f);
-            row.Show(sign, shop.CafeTable(new Vector3(index % 2 == 0 ? 1.4f : -1.2f, 0f, -2.6f), 20f * index, accent), position: place);
+            row.Show(sign, shop.CafeTable(new Vector3(index % 2 == 0 ? 1.4f : -1.2f, 0f, -2.6f), 20f * index, accent),
+                position: place);
 
             Material tubes = Finishes.Steady;
-            MeshBuilder letters = new MeshBuilder().Paint(accent, glow: 3f).Neon(sign, new Vector3(0f, 3.3f, -0.2f), 0.62f, weight: 0.075f);
+            MeshBuilder letters = new MeshBuilder().Paint(accent, glow: 3f)
+                .Neon(sign, new Vector3(0f, 3.3f, -0.2f), 0.62f, weight: 0.075f);
             row.Show("Sign", letters, tubes, place);
             groove.Flash(tubes, every: 2f, offset: index % 2, dimmest: 0.65f);
         }
 
-        new Skyline(Radius: 46f, Towers: 20, Lowest: 7f, Highest: 17f) { Arc = (-84f, 84f), Walls = Color.Hex(0x4A2A5E), Storey = 1.5f }
+        new Skyline(
+            Radius: 46f, Towers: 20, Lowest: 7f, Highest: 17f) { Arc = (-84f, 84f), Walls = Color.Hex(0x4A2A5E), Storey = 1.5f }
             .Add(row);
     }
 
@@ -47,7 +50,8 @@ public static partial class BeachStreet
         for (int i = -1; i <= 1; i++)
         {
             shop.Paint(Shade * 1.6f).Panel(new Vector3(-0.8f + 0.82f * i, 1.45f, -0.04f), new Vector2(0.07f, 1.5f))
-                .Paint(accent * 0.55f).Sphere(new Vector3(-0.4f + 0.82f * i, 0.92f, -0.12f), new Vector3(0.17f, 0.24f, 0.1f), sides: 6)
+                .Paint(accent * 0.55f)
+                .Sphere(new Vector3(-0.4f + 0.82f * i, 0.92f, -0.12f), new Vector3(0.17f, 0.24f, 0.1f), sides: 6)
                 .Paint(Flamingo * 0.6f, Tangerine, glow: 0.5f).Panel(new Vector3(1.7f * i, 4.7f, -0.02f), new Vector2(0.95f, 1f));
         }
 

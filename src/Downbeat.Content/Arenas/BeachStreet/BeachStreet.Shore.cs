@@ -19,7 +19,8 @@ public static partial class BeachStreet
             .Paint(Color.Hex(0xD08868), glow: 0.25f)
             .Floor(new Vector3(0f, SandLevel, (HalfDepth + Waterline) / 2f), new Vector2(400f, Waterline - HalfDepth));
         front.Show("Beach", beach);
-        groove.Bounce(front.Show("Ball", new MeshBuilder().Paint(Flamingo, Color.White, glow: 0.3f).Sphere(Vectors.Up * 0.3f, 0.3f),
+        groove.Bounce(
+            front.Show("Ball", new MeshBuilder().Paint(Flamingo, Color.White, glow: 0.3f).Sphere(Vectors.Up * 0.3f, 0.3f),
             position: new Vector3(4.2f, SandLevel, 11f)), height: 1.5f, every: 2f);
 
         Palm.Add(front, groove, new Vector3(-8.6f, SandLevel, 13f), 4.1f, lean: 70f);
@@ -30,7 +31,8 @@ public static partial class BeachStreet
     private static void LifeguardTower(MeshBuilder mesh) => mesh
         .Paint(Whitewash)
         .Mirrored(side => side
-            .Tube([new(1f, 0f, -0.9f), new(0.8f, 1.5f, -0.7f)], 0.06f, sides: 4).Tube([new(1f, 0f, 0.9f), new(0.8f, 1.5f, 0.7f)], 0.06f, sides: 4))
+            .Tube([new(1f, 0f, -0.9f), new(0.8f, 1.5f, -0.7f)], 0.06f, sides: 4)
+            .Tube([new(1f, 0f, 0.9f), new(0.8f, 1.5f, 0.7f)], 0.06f, sides: 4))
         .Box(Vectors.Up * 1.5f, new Vector3(2.5f, 0.12f, 2.3f))
         .Paint(Lagoon * 0.5f, Lagoon * 0.8f).Block(new(-0.9f, 1.55f, -0.8f), new(0.9f, 3f, 0.8f))
         .Paint(Lemon, glow: 1.2f).Panel(new Vector3(0f, 2.45f, -0.82f), new Vector2(1.3f, 0.55f))
@@ -46,12 +48,14 @@ public static partial class BeachStreet
         {
             float near = Waterline * MathF.Pow(1.3f, band);
             Color hue = Color.Mix(Color.Hex(0x1C7C98), Color.Hex(0x6A3C90), band / 7f);
-            water.Paint(hue * (band % 2 == 0 ? 1f : 0.9f)).Floor(new Vector3(0f, SeaLevel, near * 1.15f), new Vector2(1600f, near * 0.3f));
+            water.Paint(hue * (band % 2 == 0 ? 1f : 0.9f))
+                .Floor(new Vector3(0f, SeaLevel, near * 1.15f), new Vector2(1600f, near * 0.3f));
             for (int fleck = 0; fleck < 12; fleck++)
             {
                 float distance = near * random.Between(1.05f, 1.3f);
                 bool isInPath = fleck < 5;
-                Vector3 at = towardsSun * distance + new Vector3(distance * (isInPath ? 0.07f : 1.6f) * random.Between(-1f, 1f), SeaLevel + 0.03f, 0f);
+                Vector3 at = towardsSun * distance + new Vector3(
+                    distance * (isInPath ? 0.07f : 1.6f) * random.Between(-1f, 1f), SeaLevel + 0.03f, 0f);
                 glitter.Paint(isInPath ? Lemon : Flamingo * 0.8f, glow: isInPath ? 1.6f : 0f)
                     .Floor(at, distance * new Vector2(random.Between(0.04f, 0.11f), 0.012f + distance / 2400f));
             }
@@ -89,7 +93,8 @@ public static partial class BeachStreet
             .Paint(Lemon, glow: 1f).Cylinder(new(8f, 1f, 0f), new(8f, 2.2f, 0f), 2.2f, sides: 8);
         pier.Show("Deck", frame, Finishes.Steady);
 
-        MeshBuilder wheel = new MeshBuilder().Paint(Lagoon, glow: 2f).Torus(Vector3.Zero, Vectors.Forward, Radius, 0.11f, sides: 24, tubeSides: 3);
+        MeshBuilder wheel = new MeshBuilder().Paint(Lagoon, glow: 2f)
+            .Torus(Vector3.Zero, Vectors.Forward, Radius, 0.11f, sides: 24, tubeSides: 3);
         for (int cabin = 0; cabin < Cabins; cabin++)
         {
             Vector3 rim = Rotations.About(Vectors.Forward, 360f * cabin / Cabins).Turn(Vectors.Up * Radius);

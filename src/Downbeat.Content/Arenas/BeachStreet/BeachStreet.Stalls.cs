@@ -33,7 +33,8 @@ public static partial class BeachStreet
         for (int i = 0; i < paints.Length; i++)
         {
             Color paint = paints[i];
-            hut.Mirrored(side => side.At(new Vector3(2.7f + 0.7f * i, 0f, -0.4f), Rotations.FromAngles(6f, 0f, -5f * i), at => Surfboard(at, paint)));
+            hut.Mirrored(side => side.At(new Vector3(2.7f + 0.7f * i, 0f, -0.4f), Rotations.FromAngles(6f, 0f, -5f * i),
+                at => Surfboard(at, paint)));
         }
 
         return hut;

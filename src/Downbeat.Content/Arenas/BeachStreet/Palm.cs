@@ -18,7 +18,8 @@ internal static class Palm
 
         var trunk = new MeshBuilder().Paint(Bark * 0.6f, Bark);
         for (float ring = 0f; ring < Rings; ring++)
-            trunk.Cone(TrunkAt(ring / Rings), TrunkAt((ring + 1.1f) / Rings), 0.15f - 0.008f * ring, 0.2f - 0.008f * ring, sides: 6);
+            trunk.Cone(
+                TrunkAt(ring / Rings), TrunkAt((ring + 1.1f) / Rings), 0.15f - 0.008f * ring, 0.2f - 0.008f * ring, sides: 6);
 
         var crown = new MeshBuilder();
         for (int frond = 0; frond < Fronds; frond++)

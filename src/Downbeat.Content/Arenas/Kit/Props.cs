@@ -84,5 +84,6 @@ public static class Props
     }
 
     private static MeshBuilder Crotchet(this MeshBuilder mesh) =>
-        mesh.Sphere(new(-0.2f, 0f, 0f), new Vector3(0.24f, 0.18f, 0.1f), sides: 8).NeonLine(0.045f, Vector3.Zero, Vectors.Up * 0.85f);
+        mesh.Sphere(new(-0.2f, 0f, 0f), new Vector3(0.24f, 0.18f, 0.1f), sides: 8)
+            .NeonLine(0.045f, Vector3.Zero, Vectors.Up * 0.85f);
 }

@@ -21,7 +21,8 @@ public static class TerraceProps
             mesh.Tube([foot, foot + rise], 0.035f, sides: 4);
         }
 
-        return mesh.Tube([from + rise, to + rise], 0.04f, sides: 5).Tube([from + rise * 0.55f, to + rise * 0.55f], 0.02f, sides: 4);
+        return mesh.Tube([from + rise, to + rise], 0.04f, sides: 5)
+            .Tube([from + rise * 0.55f, to + rise * 0.55f], 0.02f, sides: 4);
     }
 
     /// <summary>A trough of flowering shrubs that runs along x.</summary>
@@ -52,20 +53,23 @@ public static class TerraceProps
         for (int rib = 0; rib < ParasolPanels; rib++)
         {
             (Vector3 left, Vector3 right) = (Rim(rib), Rim(rib + 1));
-            mesh.Paint(rib % 2 == 0 ? first : second, glow: 0.2f).Cloth(left, peak, peak, right).Cloth(left + hem, left, right, right + hem);
+            mesh.Paint(rib % 2 == 0 ? first : second, glow: 0.2f).Cloth(left, peak, peak, right)
+                .Cloth(left + hem, left, right, right + hem);
         }
 
         return mesh;
     }
 
     /// <summary>A round table between two stools, with a candle.</summary>
-    public static MeshBuilder CafeTable(this MeshBuilder mesh, Vector3 foot, float yaw, Color color) => mesh.At(foot, yaw, set => set
+    public static MeshBuilder CafeTable(this MeshBuilder mesh, Vector3 foot, float yaw, Color color) =>
+        mesh.At(foot, yaw, set => set
         .Paint(Iron).Lathe(Vector3.Zero, Vectors.Up, [new(0.25f, 0f), new(0.04f, 0.08f), new(0.04f, 0.72f)], sides: 6)
         .Paint(color).Cylinder(Vectors.Up * 0.72f, Vectors.Up * 0.77f, 0.45f)
         .Mirrored(stool => stool
             .Cylinder(new Vector3(0.78f, 0.42f, 0f), new Vector3(0.78f, 0.5f, 0f), 0.2f, sides: 8)
             .Paint(Iron).Cone(new Vector3(0.78f, 0f, 0f), new Vector3(0.78f, 0.42f, 0f), 0.14f, 0.04f, sides: 5))
-        .Paint(Color.Hex(0xFFC070), glow: 3f).Cylinder(new Vector3(0.15f, 0.77f, 0f), new Vector3(0.15f, 0.9f, 0f), 0.05f, sides: 5));
+        .Paint(Color.Hex(0xFFC070), glow: 3f)
+        .Cylinder(new Vector3(0.15f, 0.77f, 0f), new Vector3(0.15f, 0.9f, 0f), 0.05f, sides: 5));
 
     /// <summary>A quad that is seen from both sides.</summary>
     public static MeshBuilder Cloth(this MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>

@@ -24,13 +24,15 @@ public static partial class MusicFloor
 
         hall.Show("Keys", keys, new Material { Gloss = 0.55f });
         MeshBuilder piano = new MeshBuilder().At(Vector3.Zero, Case).At(Vector3.Zero, 180f, Case);
-        hall.Show("Case", piano.Paint(Brass, glow: 2f).Neon("ALLEGRO", new Vector3(0f, 0.42f, HalfDepth + 0.17f), 0.3f, 0.07f, slant: 0.2f));
+        hall.Show("Case", piano.Paint(Brass, glow: 2f)
+            .Neon("ALLEGRO", new Vector3(0f, 0.42f, HalfDepth + 0.17f), 0.3f, 0.07f, slant: 0.2f));
 
         var lake = new MeshBuilder();
         for (float radius = 12f; radius < 60f; radius *= 1.28f)
             lake.Paint(Teal * 0.6f, glow: 0.8f).Ring(Vectors.Up * (Lake + 0.02f), Vectors.Up, radius, radius * 1.012f, sides: 64);
         groove.Pump(hall.Show("Ripples", lake, Finishes.Neon), new Vector3(0.03f, 0f, 0.03f));
-        hall.Show("Lake", new MeshBuilder().Paint(Midnight * 0.6f).Ring(Vectors.Up * Lake, Vectors.Up, HalfDepth, 400f), Finishes.Steady);
+        hall.Show("Lake", new MeshBuilder().Paint(Midnight * 0.6f)
+            .Ring(Vectors.Up * Lake, Vectors.Up, HalfDepth, 400f), Finishes.Steady);
     }
 
     private static float MiddleOf(int key) => (key + 0.5f) * KeyWidth - HalfWidth;
@@ -42,11 +44,13 @@ public static partial class MusicFloor
             if (key % 7 is not (2 or 6))
             {
                 var middle = new Vector3(MiddleOf(key) + KeyWidth / 2f, -0.03f, HalfDepth - BlackKeyLength / 2f);
-                mesh.Paint(Lacquer * 0.5f, Lacquer).Box(middle, new Vector3(KeyWidth * 0.6f, 0.14f, BlackKeyLength), bevel: 0.04f);
+                mesh.Paint(Lacquer * 0.5f, Lacquer)
+                    .Box(middle, new Vector3(KeyWidth * 0.6f, 0.14f, BlackKeyLength), bevel: 0.04f);
             }
 
             mesh.Paint(Ivory * 0.4f, Ivory * (key % 2 == 0 ? 1f : 0.96f))
-                .Box(new Vector3(MiddleOf(key), -0.2f, HalfDepth / 2f + 0.02f), new Vector3(KeyWidth - 0.05f, 0.4f, HalfDepth - 0.04f), bevel: 0.05f);
+                .Box(new Vector3(MiddleOf(key), -0.2f, HalfDepth / 2f + 0.02f),
+                    new Vector3(KeyWidth - 0.05f, 0.4f, HalfDepth - 0.04f), bevel: 0.05f);
         }
     }
 

@@ -15,12 +15,14 @@ public static partial class MusicFloor
         var random = new RandomSource(FarNotes);
         MeshBuilder stave = new MeshBuilder().Paint(Brass * 0.8f, glow: 1.2f);
         for (int line = 0; line < 5; line++)
-            stave.Tube([.. Enumerable.Range(0, StavePoints + 1).Select(i => OnStave(360f * i / StavePoints, line))], 0.04f, sides: 3);
+            stave.Tube(
+                [.. Enumerable.Range(0, StavePoints + 1).Select(i => OnStave(360f * i / StavePoints, line))], 0.04f, sides: 3);
         for (int i = 0; i < FarNotes; i++)
         {
             float heading = 360f * i / FarNotes;
             stave.Paint(NoteColors[i % NoteColors.Length], glow: 2f)
-                .At(OnStave(heading, random.Integer(0, 7) / 2f) * 0.99f, heading, at => at.Scaled(new Vector3(1.9f), note => note.Quaver()));
+                .At(OnStave(heading, random.Integer(0, 7) / 2f) * 0.99f, heading,
+                    at => at.Scaled(new Vector3(1.9f), note => note.Quaver()));
         }
 
         groove.Spin(hall.Show("Stave", stave, Finishes.Neon), Vectors.Up, beatsPerTurn: 256f);

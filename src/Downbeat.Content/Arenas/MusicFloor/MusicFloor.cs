@@ -50,12 +50,14 @@ public static partial class MusicFloor
         groove.Listen(hall.Add(new MusicFloorListner
         {
             MusicNotes = AddStave(hall, groove),
-            BooferMeshes = [.. Sides.Select(side => Props.SpeakerStack(hall, new(side * 11.6f, Lake, -12f), side * 140f, Teal, 1.35f))],
+            BooferMeshes = [.. Sides.Select(side =>
+                Props.SpeakerStack(hall, new(side * 11.6f, Lake, -12f), side * 140f, Teal, 1.35f))],
             PinkLight = Lamp(hall, -5f, Theme.Pink),
             YellowLilght = Lamp(hall, 5f, Brass),
         }));
     }
 
     private static SceneObject Lamp(SceneObject hall, float x, Color color) =>
-        hall.AddChild("Lamp", new Vector3(x, 3.5f, 5f)).Add(new Light { Color = color, Range = 10f, Intensity = 0.5f }).SceneObject;
+        hall.AddChild("Lamp", new Vector3(x, 3.5f, 5f)).Add(new Light { Color = color, Range = 10f, Intensity = 0.5f })
+            .SceneObject;
 }

@@ -42,7 +42,8 @@ public static partial class Rooftop
         roof.Show("Parties", parties, partyLights);
         groove.Flash(partyLights, every: 2f, offset: 1f, dimmest: 0.45f);
 
-        new Skyline(Radius: 85f, Towers: 38, Lowest: 30f, Highest: 50f) { Ground = Streets, Storey = 1.6f, FogShare = 0.8f }.Add(roof);
+        new Skyline(Radius: 85f, Towers: 38, Lowest: 30f, Highest: 50f) { Ground = Streets, Storey = 1.6f, FogShare = 0.8f }
+            .Add(roof);
         new Skyline(Radius: 170f, Towers: 64, Lowest: 42f, Highest: 62f) { Ground = Streets, FogShare = 0.9f }.Add(roof);
     }
 
@@ -69,7 +70,8 @@ public static partial class Rooftop
             .Paint(Color.Hex(0xB0507C), wall).Panel(Vectors.Down * height / 2f, new Vector2(width, height)));
     }
 
-    private static void Casement(MeshBuilder mesh) => mesh.Mirrored(leaf => leaf.Panel(Vectors.Right * 0.26f, new Vector2(0.45f, 1.25f)));
+    private static void Casement(MeshBuilder mesh) =>
+        mesh.Mirrored(leaf => leaf.Panel(Vectors.Right * 0.26f, new Vector2(0.45f, 1.25f)));
 
     private static void RoofClutter(MeshBuilder mesh, Vector2 size, Color wall, RandomSource random)
     {

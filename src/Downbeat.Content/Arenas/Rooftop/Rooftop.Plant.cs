@@ -17,12 +17,14 @@ public static partial class Rooftop
 
         for (float z = -12f; z < 7f; z += 1.5f)
             plant.Paint(Steel * 0.45f, Steel * 0.85f).Block(new(-13.4f, 0.2f, z), new(-12.5f, 0.95f, z + 1.46f), bevel: 0.05f);
-        foreach (Vector3 vent in (Vector3[])[new(-15f, 0f, 6.5f), new(-14.4f, 0f, 4.8f), new(-15f, 0f, -7f), new(-10.6f, 0f, -11f)])
+        foreach (Vector3 vent in (Vector3[])[new(-15f, 0f, 6.5f), new(-14.4f, 0f, 4.8f), new(-15f, 0f, -7f),
+            new(-10.6f, 0f, -11f)])
             plant.At(vent, Cowl);
         plant.At(new Vector3(-15.2f, 0f, -0.5f), -90f, StairHead);
         roof.Show("Plant", plant);
         roof.AddChild("Door lamp", new Vector3(-11.5f, 2.8f, 0f)).Add(new Light { Color = Amber, Range = 8f, Intensity = 0.9f });
-        roof.AddChild("Door halo", new Vector3(-13.5f, 2.6f, -1.7f)).Add(new Halo { Color = Amber.WithAlpha(0.6f), Radius = 0.9f });
+        roof.AddChild("Door halo", new Vector3(-13.5f, 2.6f, -1.7f))
+            .Add(new Halo { Color = Amber.WithAlpha(0.6f), Radius = 0.9f });
     }
 
     private static MeshBuilder Cooler()
@@ -70,7 +72,8 @@ public static partial class Rooftop
         const int Staves = 24;
         MeshBuilder tank = new MeshBuilder()
             .Paint(DarkSteel * 1.5f).Cylinder(Vectors.Up * (Floor - 0.15f), Vectors.Up * Floor, Radius + 0.4f, sides: 16)
-            .Paint(DarkSteel * 1.6f, Steel).Cone(Vectors.Up * (Floor + 2.6f), Vectors.Up * (Floor + 3.7f), Radius + 0.25f, sides: 16)
+            .Paint(DarkSteel * 1.6f, Steel)
+            .Cone(Vectors.Up * (Floor + 2.6f), Vectors.Up * (Floor + 3.7f), Radius + 0.25f, sides: 16)
             .Paint(Coral, glow: 4f).Sphere(Vectors.Up * (Floor + 3.8f), 0.13f, sides: 6);
         for (int i = 0; i < Staves; i++)
         {
@@ -79,7 +82,8 @@ public static partial class Rooftop
         }
 
         foreach (float hoop in (float[])[0.25f, 0.75f, 1.45f, 2.25f])
-            tank.Paint(DarkSteel).Torus(Vectors.Up * (Floor + hoop), Vectors.Up, Radius + 0.02f, 0.045f, sides: Staves, tubeSides: 4);
+            tank.Paint(DarkSteel)
+                .Torus(Vectors.Up * (Floor + hoop), Vectors.Up, Radius + 0.02f, 0.045f, sides: Staves, tubeSides: 4);
         for (int side = 0; side < 4; side++)
         {
             tank.Paint(DarkSteel * 1.4f).At(Vector3.Zero, 90f * side, legs => legs
@@ -91,6 +95,7 @@ public static partial class Rooftop
             tank.Paint(Steel).Tube([new(-0.25f, rung, -2.2f), new(0.25f, rung, -2.2f)], 0.025f, sides: 3);
         tank.Mirrored(rail => rail.Tube([new(0.25f, 0f, -2.2f), new(0.25f, Floor + 2.7f, -2.2f)], 0.03f, sides: 4));
         roof.Show("Water tank", tank, position: foot, yaw: 15f);
-        roof.AddChild("Tank lamp", foot + new Vector3(2.6f, 3f, -3.2f)).Add(new Light { Color = Amber, Range = 7.5f, Intensity = 1.4f });
+        roof.AddChild("Tank lamp", foot + new Vector3(2.6f, 3f, -3.2f))
+            .Add(new Light { Color = Amber, Range = 7.5f, Intensity = 1.4f });
     }
 }

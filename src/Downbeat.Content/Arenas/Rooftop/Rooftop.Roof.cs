@@ -54,7 +54,8 @@ public static partial class Rooftop
         Vector3 paint = Vectors.Up * 0.016f;
         MeshBuilder pad = new MeshBuilder()
             .Paint(Color.Hex(0x66789C))
-            .Mirrored(leg => leg.Floor(paint + Vectors.Right * 0.95f, new Vector2(0.5f, 3.3f))).Floor(paint, new Vector2(1.4f, 0.5f))
+            .Mirrored(leg => leg.Floor(paint + Vectors.Right * 0.95f, new Vector2(0.5f, 3.3f)))
+            .Floor(paint, new Vector2(1.4f, 0.5f))
             .Ring(paint, Vectors.Up, PadRadius - 0.14f, PadRadius, sides: 64)
             .Paint(Color.Hex(0xB08848)).Ring(paint, Vectors.Up, 3f, 3.3f, sides: 64)
             .Paint(Color.Hex(0x264860)).Disc(paint / 2f, Vectors.Up, PadRadius, sides: 64);
@@ -77,6 +78,7 @@ public static partial class Rooftop
             }
         }
 
-        roof.AddChild("Pad lamp", PadCentre + Vectors.Up * 5f).Add(new Light { Color = Color.Hex(0x9AC8FF), Range = 11f, Intensity = 0.5f });
+        roof.AddChild("Pad lamp", PadCentre + Vectors.Up * 5f)
+            .Add(new Light { Color = Color.Hex(0x9AC8FF), Range = 11f, Intensity = 0.5f });
     }
 }

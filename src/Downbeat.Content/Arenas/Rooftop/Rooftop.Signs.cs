@@ -55,7 +55,8 @@ public static partial class Rooftop
 
         SceneObject hoarding = roof.Show("Hoarding", Scaffold(width: 10f, height: 4.4f)
             .Paint(DarkSteel).Box(new Vector3(0f, 3f, -0.12f), new Vector3(10.4f, 3.2f, 0.16f))
-            .Paint(Color.Hex(0x8A2468), Color.Hex(0x241C68), glow: 0.7f).Panel(new Vector3(0f, 3f, -0.21f), new Vector2(10f, 2.8f))
+            .Paint(Color.Hex(0x8A2468), Color.Hex(0x241C68), glow: 0.7f)
+            .Panel(new Vector3(0f, 3f, -0.21f), new Vector2(10f, 2.8f))
             .Paint(Amber, glow: 3f).Neon("NIGHT FM", new Vector3(1.4f, 3.45f, -0.28f), 0.95f, slant: 0.2f)
             .Paint(Mint, glow: 2.5f).Neon("ON AIR 99.4", new Vector3(1.3f, 2.25f, -0.28f), 0.55f),
             position: new Vector3(0.5f, 0f, -16f), yaw: 180f);
@@ -63,7 +64,8 @@ public static partial class Rooftop
         foreach (float radius in (float[])[0.5f, 0.8f, 1.05f])
             waves.Ring(Vector3.Zero, -Vectors.Forward, radius - 0.08f, radius);
         groove.Pump(hoarding.Show("Waves", waves, Finishes.Neon, new Vector3(-3.5f, 3f, -0.28f)), share: 0.2f);
-        hoarding.AddChild("Spill", new Vector3(0f, 3f, -4f)).Add(new Light { Color = Color.Hex(0xD050C0), Range = 9f, Pulse = 0.3f });
+        hoarding.AddChild("Spill", new Vector3(0f, 3f, -4f))
+            .Add(new Light { Color = Color.Hex(0xD050C0), Range = 9f, Pulse = 0.3f });
     }
 
     private static void Skylight(MeshBuilder mesh)
@@ -82,7 +84,8 @@ public static partial class Rooftop
     private static void Dish(MeshBuilder mesh)
     {
         var (hub, aim) = (Vectors.Up * 1.7f, new Vector3(0f, 0.55f, -0.83f));
-        mesh.Paint(DarkSteel, Steel).Cone(Vector3.Zero, hub, 0.35f, 0.1f, sides: 6).Tube([hub, hub + aim * 1.1f], 0.035f, sides: 4)
+        mesh.Paint(DarkSteel, Steel).Cone(Vector3.Zero, hub, 0.35f, 0.1f, sides: 6)
+            .Tube([hub, hub + aim * 1.1f], 0.035f, sides: 4)
             .Paint(Steel, Steel * 1.3f).Lathe(hub, aim,
                 [new(0f, 0f), new(0.7f, 0.12f), new(1.25f, 0.45f), new(0.7f, 0.2f), new(0f, 0.1f)], sides: 16)
             .Paint(Coral, glow: 3f).Sphere(hub + aim * 1.1f, 0.08f, sides: 6);

@@ -33,7 +33,8 @@ public static partial class Rooftop
 
     private static MeshBuilder Airship() => new MeshBuilder()
         .Paint(DarkSteel * 1.6f, Steel * 1.3f).Sphere(Vector3.Zero, new Vector3(7.5f, 2.2f, 2.2f), sides: 16)
-        .Paint(Coral * 0.8f).Prism(Vector3.Zero, 0.2f, new(4.5f, 0f), new(6.6f, 2.5f), new(7.8f, 2.5f), new(7.8f, -2.5f), new(6.6f, -2.5f))
+        .Paint(Coral * 0.8f)
+        .Prism(Vector3.Zero, 0.2f, new(4.5f, 0f), new(6.6f, 2.5f), new(7.8f, 2.5f), new(7.8f, -2.5f), new(6.6f, -2.5f))
         .Paint(DarkSteel).Box(new Vector3(-0.8f, -2.4f, 0f), new Vector3(3f, 0.8f, 1f), bevel: 0.2f)
         .Paint(Amber, glow: 2f).Panel(new Vector3(-0.8f, -2.45f, -0.52f), new Vector2(2.2f, 0.25f))
         .Paint(Mint, glow: 3f).Neon("DOWNBEAT", new Vector3(-0.3f, 0f, -2.3f), 1.1f, weight: 0.08f);

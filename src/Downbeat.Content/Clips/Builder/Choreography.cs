@@ -26,7 +26,8 @@ public sealed class Choreography(string name, Stance? start = null)
     public Choreography Hit(float time, AttackHitbox limb, Stance stance, Pace pace = Pace.Snap)
     {
         _contact = (time, limb);
-        return To(time, stance, pace).To(time + ContactHold, stance with { Hips = stance.Hips + new Vector3(0f, -1f, 2f) }, Pace.Burst);
+        return To(time, stance, pace)
+            .To(time + ContactHold, stance with { Hips = stance.Hips + new Vector3(0f, -1f, 2f) }, Pace.Burst);
     }
 
     /// <summary>Comes back to the guard, or another stance, wherever the travel has led and without unwinding a spin.</summary>

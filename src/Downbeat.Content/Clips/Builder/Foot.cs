@@ -12,12 +12,17 @@ public readonly record struct Foot(Foot.Anchor Holds, Vector3 Position, float Ya
 
     public bool IsPlanted => Holds == Anchor.Ground;
 
-    /// <summary>The ball of the foot on the ground, measured from where the clip began: it stays put as the body travels.</summary>
+    /// <summary>
+    /// The ball of the foot on the ground, measured from where the clip began: it stays put as the body travels.
+    /// </summary>
     public static Foot Planted(float x, float z, float yaw = 0f, float heel = 0f) =>
         new(Anchor.Ground, new Vector3(x, 0f, z), yaw, heel);
 
-    /// <summary>The ankle in the air, relative to the ground under the character; <paramref name="point"/> stretches the toes.</summary>
-    public static Foot Raised(float x, float y, float z, float point = 30f) => new(Anchor.Character, new Vector3(x, y, z), 0f, point);
+    /// <summary>
+    /// The ankle in the air, relative to the ground under the character; <paramref name="point"/> stretches the toes.
+    /// </summary>
+    public static Foot Raised(float x, float y, float z, float point = 30f) =>
+        new(Anchor.Character, new Vector3(x, y, z), 0f, point);
 
     /// <summary>The ankle relative to the pelvis, for flying, rolling and lying; a straight leg is at (±10, -88, 0).</summary>
     public static Foot Loose(float x, float y, float z, float point = 25f) => new(Anchor.Pelvis, new Vector3(x, y, z), 0f, point);

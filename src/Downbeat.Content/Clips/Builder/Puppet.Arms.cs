@@ -10,14 +10,16 @@ internal sealed partial class Puppet
     private void PoseArm(HumanBodyBone shoulder, Hand from, Hand to)
     {
         (Vector3 chest, Quaternion chestRotation) = Pose.Locate(HumanBodyBone.Chest);
-        Vector3 Wrist(Hand hand) => hand.GoesWithChest ? chest + chestRotation.Turn(hand.Position * Metres) : hand.Position * Metres;
+        Vector3 Wrist(Hand hand) =>
+            hand.GoesWithChest ? chest + chestRotation.Turn(hand.Position * Metres) : hand.Position * Metres;
 
         Vector3 joint = Pose.Locate(shoulder + 1).Position;
         Vector3 goal = AboveFloor(Swing(joint, Wrist(from), Wrist(to)), WristClearance);
 
         Vector3 collarbone = Skeleton.Offset(shoulder + 1).Unit();
         Vector3 pull = chestRotation.Inverted().Turn(goal - joint);
-        Pose[shoulder] = Rotations.Between(collarbone, collarbone + new Vector3(0f, MathF.Max(pull.Y, 0f), pull.Z) * ShoulderGive);
+        Pose[shoulder] =
+            Rotations.Between(collarbone, collarbone + new Vector3(0f, MathF.Max(pull.Y, 0f), pull.Z) * ShoulderGive);
 
         Vector3 elbow = Vector3.Lerp(Pointing(from.Elbow), Pointing(to.Elbow), _limbs);
         elbow.X *= collarbone.X;

@@ -50,9 +50,10 @@ internal sealed partial class Puppet
     private Foot Stepping(Foot from, Foot to)
     {
         float lift = MathF.Min(Vector3.Distance(from.Position, to.Position) * 0.3f, HighestStep / Metres);
+        float arc = MathF.Sqrt(4f * _trunk * (1f - _trunk));
         return to with
         {
-            Position = Vector3.Lerp(from.Position, to.Position, _trunk) + Vectors.Up * (lift * MathF.Sqrt(4f * _trunk * (1f - _trunk))),
+            Position = Vector3.Lerp(from.Position, to.Position, _trunk) + Vectors.Up * (lift * arc),
             Yaw = from.Yaw + Scalar.ShortestTurn(from.Yaw, to.Yaw) * _trunk,
             Pitch = float.Lerp(from.Pitch, to.Pitch, _trunk),
         };

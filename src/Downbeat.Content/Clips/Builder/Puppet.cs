@@ -2,7 +2,9 @@ using static Downbeat.Engine.HumanBodyBone;
 
 namespace Downbeat.Content;
 
-/// <summary>Turns a moment between two stances into bone rotations: the trunk by its angles, the limbs by their targets.</summary>
+/// <summary>
+/// Turns a moment between two stances into bone rotations: the trunk by its angles, the limbs by their targets.
+/// </summary>
 internal sealed partial class Puppet
 {
     private const float Metres = 0.01f;
@@ -71,7 +73,9 @@ internal sealed partial class Puppet
         return true;
     }
 
-    /// <summary>Bends the two bones from <paramref name="upper"/> down; answers the lower one's rotation in character space.</summary>
+    /// <summary>
+    /// Bends the two bones from <paramref name="upper"/> down; answers the lower one's rotation in character space.
+    /// </summary>
     private Quaternion Bend(HumanBodyBone upper, Vector3 goal, Vector3 bend, Vector3 bendAtRest)
     {
         Vector3 upperAtRest = Skeleton.Offset(upper + 1);
@@ -92,7 +96,9 @@ internal sealed partial class Puppet
     private void Orient(HumanBodyBone bone, Quaternion inCharacterSpace) =>
         Pose[bone] = Quaternion.Normalize(Pose.Locate(Skeleton.ParentOf(bone)!.Value).Rotation.Inverted() * inCharacterSpace);
 
-    /// <summary>A limb's end on its way between two places: it swings about its joint rather than cutting through the body.</summary>
+    /// <summary>
+    /// A limb's end on its way between two places: it swings about its joint rather than cutting through the body.
+    /// </summary>
     private Vector3 Swing(Vector3 joint, Vector3 from, Vector3 to)
     {
         Quaternion turn = Rotations.Mix(Quaternion.Identity, Rotations.Between(from - joint, to - joint), _limbs);

@@ -33,8 +33,10 @@ public sealed record Stance
     public Foot RightFoot { get; init; }
 
     /// <summary>The same pose, feet and all, at the end of a travel and a turn.</summary>
-    public Stance At(Vector3 root, float turn = 0f) =>
-        this with { Root = root, Turn = turn, LeftFoot = LeftFoot.Carried(root, turn), RightFoot = RightFoot.Carried(root, turn) };
+    public Stance At(Vector3 root, float turn = 0f) => this with
+    {
+        Root = root, Turn = turn, LeftFoot = LeftFoot.Carried(root, turn), RightFoot = RightFoot.Carried(root, turn),
+    };
 
     /// <summary>The same pose some way ahead, or back for a negative distance.</summary>
     public Stance Ahead(float distance) => At(new Vector3(0f, 0f, distance));

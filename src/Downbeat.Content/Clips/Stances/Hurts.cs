@@ -35,13 +35,15 @@ public static class Hurts
     public static readonly Stance FlyingBack = new()
     {
         Hips = new(0, 98, 0), Pelvis = new(-58, 0, 6), Spine = new(-12, 8, 0), Head = new(-14, 0, 0), Focus = 0,
-        LeftHand = Held(-52, 14, 38), RightHand = Held(50, 34, 32), LeftFoot = Loose(-16, -74, 30), RightFoot = Loose(15, -76, -6),
+        LeftHand = Held(-52, 14, 38), RightHand = Held(50, 34, 32), LeftFoot = Loose(-16, -74, 30),
+        RightFoot = Loose(15, -76, -6),
     };
 
     public static readonly Stance SlammedOnBack = OnBack with
     {
         Hips = new(0, 17, 0), Pelvis = new(-98, 0, 0), Spine = new(18, 0, 0), Head = new(20, 0, 0),
-        LeftHand = Held(-58, 12, 26), RightHand = Held(56, 30, 24), LeftFoot = Loose(-20, -70, 42), RightFoot = Loose(18, -62, 28),
+        LeftHand = Held(-58, 12, 26), RightHand = Held(56, 30, 24), LeftFoot = Loose(-20, -70, 42),
+        RightFoot = Loose(18, -62, 28),
     };
 
     public static readonly Stance FlyingForward = new()

@@ -13,13 +13,15 @@ public static class EndScreens
     {
         Dialog dialog = hud.AddDialog(name, title, 620, 480);
         Widget body = dialog.Body;
-        var icon = new Icon(emblem) { Fill = Gradient.Down(Color.Mix(color, Color.White, 0.5f), color), Glow = color.WithAlpha(0.5f) };
+        var icon =
+            new Icon(emblem) { Fill = Gradient.Down(Color.Mix(color, Color.White, 0.5f), color), Glow = color.WithAlpha(0.5f) };
         body.AddImage("Emblem", Place.Top(0, 10, 112, 112), icon).PoppingIn(fromScale: 0.3f);
         Text round = AddFigure(body, "ROUND", Place.TopLeft(0, 150, 270, 104));
         Text score = AddFigure(body, "SCORE", Place.TopRight(0, 150, 270, 104));
         body.AddButton("Main menu", Place.BottomLeft(0, 0, 270, 68), ui.MainMenu, icon: Icons.Home);
         body.AddButton(again, Place.BottomRight(0, 0, 270, 68), ui.ReStart, ButtonLook.Primary, Icons.Restart).FocusedFirst();
-        dialog.Root.Add(new WhenShown(() => (round.Value, score.Value) = ($"{ui.CurrentLevel}", $"{HitsManager.instance.Score:N0}")));
+        dialog.Root.Add(
+            new WhenShown(() => (round.Value, score.Value) = ($"{ui.CurrentLevel}", $"{HitsManager.instance.Score:N0}")));
         return dialog.Root;
     }
 

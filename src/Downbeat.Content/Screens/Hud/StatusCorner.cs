@@ -19,7 +19,8 @@ public static class StatusCorner
     private static void AddHealth(Widget hud, UIManager ui)
     {
         Widget plate = hud.AddImage("Health", Place.TopLeft(Margin, 20, Width, 56), Theme.Glass with { Radius = Box.Round });
-        plate.AddImage("Heart", Place.Left(14, 0, 32, 32), new Icon(Icons.Heart) { Fill = Theme.Pink, Glow = Theme.Pink.WithAlpha(0.4f) });
+        plate.AddImage(
+            "Heart", Place.Left(14, 0, 32, 32), new Icon(Icons.Heart) { Fill = Theme.Pink, Glow = Theme.Pink.WithAlpha(0.4f) });
         Image groove = plate.AddImage("Bar", Place.Inset(56, 17, 18, 17), Theme.Groove);
         Image trail = groove.AddImage("Trail", Place.Fill, new Box(Theme.Red, Box.Round));
         ui.HP_Filler = groove.AddImage("Filler", Place.Fill, Theme.Neon(Theme.Green, Theme.Cyan));
@@ -28,7 +29,8 @@ public static class StatusCorner
 
     private static void AddKills(Widget hud, UIManager ui)
     {
-        Widget plate = hud.AddImage("Kills", Place.TopLeft(Margin, 84, 264, 52), Theme.Glass with { Radius = Box.Round }).Hidden();
+        Widget plate = hud.AddImage("Kills", Place.TopLeft(Margin, 84, 264, 52), Theme.Glass with { Radius = Box.Round })
+            .Hidden();
         plate.AddIcon(Icons.Skull, Place.Left(17, 0, 26, 26), Theme.Muted);
         Text round = plate.AddText("", Place.TopLeft(56, 7, 120, 22), 15, Theme.Muted, Alignment.Left, Theme.Caption);
         ui.KillsTxt = plate.AddText("", Place.TopRight(-22, 6, 80, 24), 19, alignment: Alignment.Right);

@@ -15,7 +15,8 @@ public static class TutorialScreens
 
     public static TutorialManager Add(Widget hud, UIManager ui, ControlLayer controls)
     {
-        Widget card = hud.AddImage("Training", Place.TopLeft(StatusCorner.Margin, 84, StatusCorner.Width, 98), Theme.Glass).Hidden();
+        Widget card = hud.AddImage("Training", Place.TopLeft(StatusCorner.Margin, 84, StatusCorner.Width, 98), Theme.Glass)
+            .Hidden();
         card.AddText("TRAINING", Place.TopLeft(18, 10, 200, 20), 13, Theme.Cyan, Alignment.Left, Theme.Caption);
         Text goal = card.AddText("", Place.TopLeft(18, 66, 320, 24), 17, Theme.Muted, Alignment.Left, Theme.Body);
         ui.TutorialCounter = card.SceneObject;
@@ -25,7 +26,8 @@ public static class TutorialScreens
         return hud.SceneObject.Add(new TutorialManager
         {
             Titles = [.. taught.Select(control => control.Label)],
-            ObjectiveTitleTxt = card.AddText("", Place.TopLeft(18, 28, 200, 38), 28, alignment: Alignment.Left, style: Theme.Title),
+            ObjectiveTitleTxt = card.AddText(
+                "", Place.TopLeft(18, 28, 200, 38), 28, alignment: Alignment.Left, style: Theme.Title),
             ObjCounterTxt = card.AddText("", Place.TopRight(-18, 14, 100, 50), 38, Theme.Gold, Alignment.Right, Theme.Title),
             TutorialImages = [.. taught.Select(control => AddPrompt(hud, control))],
             ControlBtns = [.. taught.Union(FightControl.All).Select(control => controls[control])],
@@ -35,7 +37,8 @@ public static class TutorialScreens
     private static SceneObject AddPrompt(Widget hud, FightControl control)
     {
         Widget prompt = hud.AddGroup(control.Label + "Prompt").Hidden();
-        var halo = new Box(Color.Clear, Box.Round) { Outline = Color.White, OutlineWidth = 4, Glow = control.Color, GlowSize = 22 };
+        var halo =
+            new Box(Color.Clear, Box.Round) { Outline = Color.White, OutlineWidth = 4, Glow = control.Color, GlowSize = 22 };
         prompt.AddImage("Halo", control.Grown(20), halo).SceneObject.Add<Throb>();
 
         Box face = Theme.Panel with { Outline = control.Color, OutlineWidth = 3, Glow = control.Color.WithAlpha(0.45f) };
@@ -63,9 +66,11 @@ public static class TutorialScreens
         Widget line = card.AddGroup("Line", Place.BottomRow(-16, 44));
         bool hasKey = control.Key != Glyphs.LeftClick;
         line.AddText("Click", Place.Left(hasKey ? 50 : 34, 0, 90, 40), 24, alignment: Alignment.Right);
-        line.AddImage("Button", Place.Left(hasKey ? 150 : 134, 0, 44, 44), new Box(Theme.Night, Box.Round) { Outline = control.Color })
+        line.AddImage(
+            "Button", Place.Left(hasKey ? 150 : 134, 0, 44, 44), new Box(Theme.Night, Box.Round) { Outline = control.Color })
             .AddIcon(control.Icon, Place.Inset(9), control.Color);
-        line.AddText(hasKey ? "or press" : "at bottom right", Place.Left(hasKey ? 204 : 188, 0, 200, 40), 24, alignment: Alignment.Left);
+        line.AddText(
+            hasKey ? "or press" : "at bottom right", Place.Left(hasKey ? 204 : 188, 0, 200, 40), 24, alignment: Alignment.Left);
         if (hasKey)
             line.AddKeyGlyph(control.Key, Place.Left(314, 0, 60, 36));
         return line;

@@ -3,7 +3,6 @@ namespace Downbeat.Content;
 /// <summary>The colours, letter styles and surfaces that all screens share.</summary>
 public static class Theme
 {
-    public const float TitleSize = 40;
     public const float LabelSize = 24;
     public const float BodySize = 20;
     public const float CaptionSize = 16;

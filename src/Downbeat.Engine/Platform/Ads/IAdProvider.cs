@@ -1,6 +1,8 @@
 namespace Downbeat.Engine;
 
-/// <summary>A source of ads. It may be called, and may call back, on any thread; an error is a message, or null for none.</summary>
+/// <summary>
+/// A source of ads. It may be called, and may call back, on any thread; an error is a message, or null for none.
+/// </summary>
 public interface IAdProvider
 {
     IConsentService Consent { get; }

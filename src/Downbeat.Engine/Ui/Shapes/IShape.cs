@@ -4,10 +4,10 @@ namespace Downbeat.Engine;
 public interface IShape
 {
     /// <summary>How far beyond its bounds, in its own units, a shape may be grown or made to glow.</summary>
-    public const float Reach = 0.25f;
+    const float Reach = 0.25f;
 
-    public Rect Bounds { get; }
+    Rect Bounds { get; }
 
     /// <summary>The distance from a point to the edge, negative inside.</summary>
-    public float Distance(Vector2 point);
+    float Distance(Vector2 point);
 }

@@ -1,4 +1,6 @@
-/// <summary>The app-wide ad service. Its provider calls back on threads of its own, and it posts that work to the main one.</summary>
+/// <summary>
+/// The app-wide ad service. Its provider calls back on threads of its own, and it posts that work to the main one.
+/// </summary>
 public sealed partial class AdsManager : Component
 {
     public AdMode adMode;

@@ -15,7 +15,8 @@ public sealed record FightControl(
 
     public static readonly FightControl Roll = new("Roll", "Roll", Icons.Roll, Theme.Muted, "Space", "A", new(-86, -228), 76);
 
-    public static readonly FightControl Heavy = new("HeavyAttack", "Heavy", Icons.Burst, Theme.Gold, "R", "LB", new(-330, -66), 76);
+    public static readonly FightControl Heavy =
+        new("HeavyAttack", "Heavy", Icons.Burst, Theme.Gold, "R", "LB", new(-330, -66), 76);
 
     public static readonly FightControl Special =
         new("SpecialAttack", "Special", Icons.Bolt, Theme.Pink, "X", "LT", new(-302, -168), 76);

@@ -6,7 +6,8 @@ public static class MoveCorner
     private const float StickSize = 168;
 
     public static void Add(Widget layer) =>
-        layer.SceneObject.Add(new DeviceSwitch { Touch = AddStick(layer), Keyboard = AddKeyHints(layer), Gamepad = AddPadHints(layer) });
+        layer.SceneObject.Add(
+            new DeviceSwitch { Touch = AddStick(layer), Keyboard = AddKeyHints(layer), Gamepad = AddPadHints(layer) });
 
     private static Widget AddStick(Widget layer)
     {
