@@ -31,8 +31,8 @@ public sealed partial class AnimGraph
         if (Fighter is not { CurrAttack: { } attack, BeatDetectionAnalyzer: { } music })
             return 1f;
 
-        ImpactTime = (attack.impactStartTime + attack.impactEndTime) * 0.5f;
-        ImpactOffSet = ImpactTime * attack.clipInfo.length;
+        ImpactTime = (attack.ImpactStartTime + attack.ImpactEndTime) * 0.5f;
+        ImpactOffSet = ImpactTime * attack.Clip.length;
         ChooseBeat(music);
         return DesiredTime = CanReachBeat(music) ? ImpactOffSet / halfBeatTime : 1f;
     }
@@ -67,7 +67,7 @@ public sealed partial class AnimGraph
         strike.IsOnBeat = true;
         strike.Content.Speed = strike.Speed = speed;
         if (!callOnce && Fighter!.CurrAttack is { } attack)
-            Run(ResetSpeed(strike.Content, attack.clipInfo.length / speed));
+            Run(ResetSpeed(strike.Content, attack.Clip.length / speed));
     }
 
     private bool CanReachBeat(BeatDetectionEnergyAnalyzer music) =>

@@ -3,7 +3,7 @@ using Zelk_ThirdPerson;
 namespace Zelk_CombatSystem;
 
 /// <summary>One attack. Its times are fractions of its clip, its offsets degrees of yaw, its distances metres.</summary>
-public sealed class AttackData : Asset
+public sealed partial class AttackData : Asset
 {
     public bool dashAttack;
 
@@ -79,12 +79,6 @@ public sealed class AttackData : Asset
     public float blockedHittingTime;
     public float cameraShakeAmount = 0.3f;
     public float cameraShakeDuration = 0.2f;
-
-    public AnimGraphClipInfo Clip => clipInfo;
-
-    public bool AlwaysLookAtTheTarget => rotateToTarget;
-
-    public Vector3 LocalPosFromTarget => localPositionFromTarget;
 
     /// <summary>The victim plays a half of the attack, blocked or not.</summary>
     public bool IsSynced => isSyncedReaction || isSyncedBlockedReaction;

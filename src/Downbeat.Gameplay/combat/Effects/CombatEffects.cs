@@ -18,7 +18,7 @@ public sealed class CombatEffects : Component
 
     protected override void OnStarted()
     {
-        meleeFighter.OnAttack += _ => PlaySound(meleeFighter.CurrAttack?.strikeSound, isOwnSide: true);
+        meleeFighter.OnAttack += _ => PlaySound(meleeFighter.CurrAttack?.StrikeSound, isOwnSide: true);
         meleeFighter.OnGotHit += (attacker, hitPoint, hittingTime, isBlocked) =>
             Run(ShowHit(attacker, hitPoint, hittingTime, isBlocked));
         meleeFighter.OnWeaponEquipAction += (weapon, isHeard) => PlaySound(isHeard ? weapon.weaponEquipSound : null);
@@ -50,11 +50,11 @@ public sealed class CombatEffects : Component
             hitPoint = meleeFighter.GetHitPoint(attacker);
         }
 
-        PlaySound(isBlocked ? attack.blockedHitSound : attack.hitSound);
-        PlaySound(isBlocked ? null : attack.reactionSound);
-        player?.OnStartCameraShake?.Invoke(attack.cameraShakeAmount, attack.cameraShakeDuration);
+        PlaySound(isBlocked ? attack.BlockedHitSound : attack.HitSound);
+        PlaySound(isBlocked ? null : attack.ReactionSound);
+        player?.OnStartCameraShake?.Invoke(attack.CameraShakeAmount, attack.CameraShakeDuration);
         if (attacker.CurrAttack is { } landing)
-            (isBlocked ? landing.blockedHitEffect : landing.hitEffect)?.Create(hitPoint, Quaternion.Identity).Destroy(Lifetime);
+            (isBlocked ? landing.BlockedHitEffect : landing.HitEffect)?.Create(hitPoint, Quaternion.Identity).Destroy(Lifetime);
     }
 
     private IEnumerator<Wait> ShowTrail(SceneObject? trail)
@@ -64,7 +64,7 @@ public sealed class CombatEffects : Component
 
         trail.IsActive = true;
         while (meleeFighter.State == FighterState.Attacking && meleeFighter.PlayingAttack == attack
-            && meleeFighter.AttackTimeNormalized < attack.impactEndTime)
+            && meleeFighter.AttackTimeNormalized < attack.ImpactEndTime)
         {
             yield return Wait.NextFrame;
         }

@@ -11,6 +11,9 @@ public sealed class TrailController : Component
     /// <summary>The object whose renderer shows the trail.</summary>
     public SceneObject _meshParent = null!;
     public int _trailFrameLength = 3;
+    public bool play;
+    public SceneObject? trailObj;
+    public bool _play;
 
     private readonly Mesh _mesh = new();
     private Vector3[] _vertices = [];

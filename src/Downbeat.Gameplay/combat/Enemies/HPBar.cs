@@ -14,6 +14,8 @@ public sealed class HPBar : Component
 
     public float health { get; private set; }
 
+    public Camera? cam { get; private set; }
+
     /// <summary>Takes on the fighter's health without draining, as after a heal.</summary>
     public void CatchUp()
     {
@@ -27,6 +29,7 @@ public sealed class HPBar : Component
 
     protected override void OnStarted()
     {
+        cam = Camera.Main;
         healthBarImg ??= UIManager.Instance.HP_Filler;
         CatchUp();
     }

@@ -112,7 +112,7 @@ public sealed partial class MeleeFighter
     {
         AttackData attack = strike.Attack;
         strike.Playback = animGraph.CrossFade(
-            attack.Clip.clip, transitionOut: AttackFadeOut, animationSpeed: attack.animationSpeed, clipInfo: attack.Clip);
+            attack.Clip.clip, transitionOut: AttackFadeOut, animationSpeed: attack.AnimationSpeed, clipInfo: attack.Clip);
     }
 
     private void EndAttack(RunningStrike strike)

@@ -24,7 +24,7 @@ public sealed partial class MeleeFighter
         List<AttackContainer> near = [.. pool.Where(IsForNearTarget).OrderBy(container => container.minDistance)];
         List<AttackContainer> plain = near.FindAll(container => container.Holds(IsPlain));
         List<AttackContainer> candidates = target is { IsDead: false } ? Fitting(target, pool, near) : plain;
-        List<AttackContainer> finishers = candidates.FindAll(container => container.Holds(attack => attack.isFinisher));
+        List<AttackContainer> finishers = candidates.FindAll(container => container.Holds(attack => attack.IsFinisher));
         bool isComboRunning =
             State == FighterState.Attacking && CurrAttacksList.Count > 0 && CurrAttacksList.Count != comboCount + 1;
         if (finishers.Count == 0 && isComboRunning && target is not { IsKnockedDown: true })
@@ -42,9 +42,9 @@ public sealed partial class MeleeFighter
     private static bool IsForNearTarget(AttackContainer container) =>
         container.attackType is AttackType.Single or AttackType.Combo;
 
-    private static bool IsPlain(AttackData attack) => !attack.isSyncedReaction && !attack.isFinisher;
+    private static bool IsPlain(AttackData attack) => !attack.IsSyncedReaction && !attack.IsFinisher;
 
-    private static bool IsBlockablePair(AttackData attack) => attack.isSyncedReaction && !attack.isUnblockableAttack;
+    private static bool IsBlockablePair(AttackData attack) => attack.IsSyncedReaction && !attack.IsUnblockableAttack;
 
     private static AttackContainer? PickLikeFirst(List<AttackContainer> candidates) =>
         candidates.FindAll(container => container.healthThreshold == candidates[0].healthThreshold).GetRandom();

@@ -20,11 +20,11 @@ public sealed partial class MeleeFighter
             return false;
 
         Target = attacker;
-        if (!attack.canBeCountered || PickCounter(attack, attacker) is not { Attack: { } answer } counter)
+        if (!attack.CanBeCountered || PickCounter(attack, attacker) is not { Attack: { } answer } counter)
             return false;
 
         // A paired counter that kills must leave its victim on the ground.
-        if (attacker.CheckIfAttackKills(answer, this) && !answer.isFinisher && !answer.reaction.willBeKnockedDown)
+        if (attacker.CheckIfAttackKills(answer, this) && !answer.IsFinisher && !answer.Reaction.willBeKnockedDown)
             return false;
 
         var container = new AttackContainer { attack = { Attack = answer } };
@@ -35,7 +35,7 @@ public sealed partial class MeleeFighter
         return true;
     }
 
-    private static CounterAttack? PickCounter(AttackData attack, MeleeFighter countered) => attack.counterAttacks
+    private static CounterAttack? PickCounter(AttackData attack, MeleeFighter countered) => attack.CounterAttacks
         .Where(counter => counter.healthThresholdForCounter >= countered.HealthPercentage)
         .GroupBy(counter => counter.healthThresholdForCounter)
         .MinBy(group => group.Key)?.ToList().GetRandom();

@@ -7,10 +7,10 @@ public sealed partial class MeleeFighter
     private float HitSteakTime = HitStreakLength;
     private bool HitSteakChk;
 
-    public bool WillBlockAttack(AttackData attack) => IsBlocking && !attack.isUnblockableAttack;
+    public bool WillBlockAttack(AttackData attack) => IsBlocking && !attack.IsUnblockableAttack;
 
     public bool CheckIfAttackKills(AttackData attack, MeleeFighter attacker) =>
-        CurrentHealth <= (WillBlockAttack(attack) ? attacker.DamageThroughBlock(attack) : attack.damage);
+        CurrentHealth <= (WillBlockAttack(attack) ? attacker.DamageThroughBlock(attack) : attack.Damage);
 
     /// <summary>An attacker's hitbox has touched this fighter.</summary>
     public void OnTriggerEnterAction(Collider other)
@@ -21,7 +21,7 @@ public sealed partial class MeleeFighter
         if (other.SceneObject.FindAbove<MeleeFighter>() is not { CurrAttack: { } attack } attacker || !IsOpenTo(attacker))
             return;
 
-        if (attacker.attackingTarget != this && !attack.canHitMultipleTargets)
+        if (attacker.attackingTarget != this && !attack.CanHitMultipleTargets)
         {
             Log.Info($"Enter Action In {attacker.attackingTarget}  this {this}");
             return;
@@ -49,7 +49,7 @@ public sealed partial class MeleeFighter
             GameManager.instance.CombatController_Ref.TargetEnemy = enemy;
     }
 
-    private float DamageThroughBlock(AttackData attack) => attack.damage * (CurrentWeapon?.blockedDamage ?? 0f) / 100f;
+    private float DamageThroughBlock(AttackData attack) => attack.Damage * (CurrentWeapon?.blockedDamage ?? 0f) / 100f;
 
     /// <summary>Ground attacks hit those who lie and nobody else; nothing hits one who is falling or getting up.</summary>
     private bool IsOpenTo(MeleeFighter attacker)
@@ -63,11 +63,11 @@ public sealed partial class MeleeFighter
     private void ScoreHit(AttackData? attack)
     {
         (HitSteakChk, HitSteakTime) = (true, HitStreakLength);
-        if (attack is { isSyncedReaction: true })
+        if (attack is { IsSyncedReaction: true })
             SceneObject.Layer = Layers.Paired;
 
-        if (attack?.hitSound is { } sound)
-            HitsManager.instance.ShowHit(int.TryParse(sound.Name, out int beat) ? beat : 0, attack.damage);
+        if (attack?.HitSound is { } sound)
+            HitsManager.instance.ShowHit(int.TryParse(sound.Name, out int beat) ? beat : 0, attack.Damage);
         else
             Log.Info($"Clip: {attack?.Name}");
     }

@@ -17,8 +17,8 @@ public sealed partial class MeleeFighter
 
     public void EnableActiveCollider(AttackData attack)
     {
-        bool isWeapon = attack.hitboxToUse == AttackHitbox.Weapon;
-        _activeHitbox = isWeapon ? _weaponCollider : _hitboxes.GetValueOrDefault(attack.hitboxToUse);
+        bool isWeapon = attack.HitboxToUse == AttackHitbox.Weapon;
+        _activeHitbox = isWeapon ? _weaponCollider : _hitboxes.GetValueOrDefault(attack.HitboxToUse);
         _previousHitboxCentre = _activeHitbox?.WorldCentre ?? default;
         CurrentWeaponHandler = (isWeapon ? CurrentWeaponObject : _activeHitbox?.SceneObject)?.FindBelow<AttachedWeapon>();
         if (isWeapon)
@@ -70,7 +70,7 @@ public sealed partial class MeleeFighter
         if (victim is null || victim == this || _struck.Contains(victim))
             return;
 
-        if (victim != attackingTarget && CurrAttack is not { canHitMultipleTargets: true })
+        if (victim != attackingTarget && CurrAttack is not { CanHitMultipleTargets: true })
             return;
 
         _struck.Add(victim);

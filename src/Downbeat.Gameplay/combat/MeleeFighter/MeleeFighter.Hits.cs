@@ -25,7 +25,7 @@ public sealed partial class MeleeFighter
         OnGotHit?.Invoke(attacker, hitPoint, hittingTime, willBeBlocked);
         OnGotHitEvent?.Invoke(attacker, hitPoint, hittingTime);
         currReaction = reaction;
-        bool reacts = CurrentHealth > 0f || (reaction is not null && (reaction.willBeKnockedDown || attack.isFinisher));
+        bool reacts = CurrentHealth > 0f || (reaction is not null && (reaction.willBeKnockedDown || attack.IsFinisher));
         Run(reacts
             ? PlayHitReaction(attacker, reaction, willBeBlocked)
             : PlayDeathAnimation(attacker, reaction?.animationClipInfo));
@@ -44,9 +44,9 @@ public sealed partial class MeleeFighter
             RotateToAttacker(attacker);
 
         HitDirections direction =
-            currAttack.hitDirection == HitDirections.FromCollision ? GetHitDirection(hitPoint) : currAttack.hitDirection;
+            currAttack.HitDirection == HitDirections.FromCollision ? GetHitDirection(hitPoint) : currAttack.HitDirection;
         bool isFromBehind = !reactionData.rotateToAttacker && Vector3.Dot(Transform.Forward, attacker.Transform.Forward) >= 0f;
-        return reactionData.Matching(direction, isFromBehind, currAttack.reactionTag).GetRandom()?.reaction;
+        return reactionData.Matching(direction, isFromBehind, currAttack.ReactionTag).GetRandom()?.reaction;
     }
 
     public HitDirections GetHitDirection(Vector3 hitPoint)
@@ -64,9 +64,9 @@ public sealed partial class MeleeFighter
     {
         TakeDamage(MathF.Round(attacker.DamageThroughBlock(attack), MidpointRounding.ToEven), attacker);
         Log.Info("Damage below");
-        forced ??= attack.overrideBlockedReaction ? attack.blockedReaction : null;
-        if (forced is not null && attack.rotateTargetInBlocked)
-            RotateToAttacker(attacker, attack.rotationOffsetInBlocked);
+        forced ??= attack.OverrideBlockedReaction ? attack.BlockedReaction : null;
+        if (forced is not null && attack.RotateTargetInBlocked)
+            RotateToAttacker(attacker, attack.RotationOffsetInBlocked);
 
         ReactionsData? set = CurrentWeapon is null ? defaultAnimations.blockedReactionData : CurrentWeapon.blockReactionData;
         return forced ?? ChooseHitReaction(hitPoint, attack, set, attacker);
@@ -74,10 +74,10 @@ public sealed partial class MeleeFighter
 
     private Reaction? TakeFullBlow(MeleeFighter attacker, AttackData attack, Vector3 hitPoint, Reaction? forced)
     {
-        TakeDamage(attack.isFinisher ? CurrentHealth : attack.damage, attacker);
-        forced ??= attack.overrideReaction ? attack.reaction : null;
-        if (forced is not null && attack.rotateTarget)
-            RotateToAttacker(attacker, attack.rotationOffset);
+        TakeDamage(attack.IsFinisher ? CurrentHealth : attack.Damage, attacker);
+        forced ??= attack.OverrideReaction ? attack.Reaction : null;
+        if (forced is not null && attack.RotateTarget)
+            RotateToAttacker(attacker, attack.RotationOffset);
 
         ReactionsData? set = weapon is null ? defaultAnimations.hitReactionData : weapon.reactionData;
         return forced ?? ChooseHitReaction(hitPoint, attack, set, attacker);

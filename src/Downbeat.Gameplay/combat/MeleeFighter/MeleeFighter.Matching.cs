@@ -17,26 +17,26 @@ public sealed partial class MeleeFighter
     {
         AttackData attack = strike.Attack;
         Aim(strike, target);
-        if (!attack.moveToTarget)
+        if (!attack.MoveToTarget)
         {
             MakeRoom(attack, target);
             return false;
         }
 
-        IgnoreCollisions = attack.ignoreCollisions;
+        IgnoreCollisions = attack.IgnoreCollisions;
         if (attack.IsSynced)
-            target.IgnoreCollisions = attack.ignoreCollisions;
+            target.IgnoreCollisions = attack.IgnoreCollisions;
 
-        if (attack.moveType == TargetMatchType.ScaleRootMotion)
+        if (attack.MoveType == TargetMatchType.ScaleRootMotion)
             strike.RootMotionScale = RootMotionScale(attack, strike.WayLeft);
 
-        return attack.moveType == TargetMatchType.Snap && Snap(strike, target);
+        return attack.MoveType == TargetMatchType.Snap && Snap(strike, target);
     }
 
     private void Aim(RunningStrike strike, MeleeFighter target)
     {
         strike.Direction = (target.Transform.Position - Transform.Position).Flat().Unit();
-        moveToPos = target.Transform.Position - strike.Direction * strike.Attack.distanceFromTarget;
+        moveToPos = target.Transform.Position - strike.Direction * strike.Attack.DistanceFromTarget;
         strike.WayLeft = moveToPos - Transform.Position;
     }
 
@@ -50,11 +50,11 @@ public sealed partial class MeleeFighter
     private bool Snap(RunningStrike strike, MeleeFighter target)
     {
         AttackData attack = strike.Attack;
-        bool isByDistance = attack.snapType == SnapType.Distance;
-        if (attack.snapTarget == SnapTarget.Victim)
+        bool isByDistance = attack.SnapType == SnapType.Distance;
+        if (attack.SnapTarget == SnapTarget.Victim)
         {
             target.Transform.Position = moveToPos = isByDistance
-                ? Transform.Position + strike.Direction * attack.distanceFromTarget
+                ? Transform.Position + strike.Direction * attack.DistanceFromTarget
                 : Transform.PointToWorld(attack.LocalPosFromTarget);
             return false;
         }
@@ -67,10 +67,10 @@ public sealed partial class MeleeFighter
     /// <summary>By how much, on each axis, the clip's own travel must be stretched to cover a way.</summary>
     private Vector3 RootMotionScale(AttackData attack, Vector3 way)
     {
-        Vector3 travel = attack.rootCurves.GetPositionAtTime(attack.moveEndTime * attack.Clip.length)
-            - attack.rootCurves.GetPositionAtTime(attack.moveStartTime * attack.Clip.length);
+        Vector3 travel = attack.RootCurves.GetPositionAtTime(attack.MoveEndTime * attack.Clip.length)
+            - attack.RootCurves.GetPositionAtTime(attack.MoveStartTime * attack.Clip.length);
         Vector3 turned = Rotations.LookingAlong(way).Turn(travel * Transform.Scale);
-        return way * attack.weightMask / new Vector3(OrOne(turned.X), OrOne(turned.Y), OrOne(turned.Z));
+        return way * attack.WeightMask / new Vector3(OrOne(turned.X), OrOne(turned.Y), OrOne(turned.Z));
 
         static float OrOne(float value) => value == 0f ? 1f : value;
     }
@@ -79,20 +79,20 @@ public sealed partial class MeleeFighter
     {
         AttackData attack = strike.Attack;
         IsMatchingTarget = false;
-        if (strike.Target is not { } target || attack.moveType == TargetMatchType.Snap || strike.Moved >= 1f)
+        if (strike.Target is not { } target || attack.MoveType == TargetMatchType.Snap || strike.Moved >= 1f)
             return;
 
         // The beat can stretch the player's wind-up to most of a second, in which a circling enemy would walk out of
         // the blow. An enemy keeps its first aim, so that stepping aside works.
-        if (isPlayer && time <= attack.moveEndTime)
+        if (isPlayer && time <= attack.MoveEndTime)
             Aim(strike, target);
 
-        if (!attack.moveToTarget || time < attack.moveStartTime)
+        if (!attack.MoveToTarget || time < attack.MoveStartTime)
             return;
 
         // By clip time, so that the move ends in the same place at any speed and frame rate.
-        float moved = time >= attack.moveEndTime ? 1f : Scalar.FractionBetween(attack.moveStartTime, attack.moveEndTime, time);
-        MatchingTargetDeltaPos = attack.moveType == TargetMatchType.Linear
+        float moved = time >= attack.MoveEndTime ? 1f : Scalar.FractionBetween(attack.MoveStartTime, attack.MoveEndTime, time);
+        MatchingTargetDeltaPos = attack.MoveType == TargetMatchType.Linear
             ? strike.WayLeft * (moved - strike.Moved) / (1f - strike.Moved)
             : animator.DeltaPosition * strike.RootMotionScale;
         IsMatchingTarget = true;

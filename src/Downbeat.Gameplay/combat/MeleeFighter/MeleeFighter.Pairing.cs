@@ -14,11 +14,11 @@ public sealed partial class MeleeFighter
     {
         // A paired half that ends standing cannot be a death.
         AttackData attack = strike.Attack;
-        if (target.CheckIfAttackKills(attack, this) && !attack.isFinisher && !attack.reaction.willBeKnockedDown)
+        if (target.CheckIfAttackKills(attack, this) && !attack.IsFinisher && !attack.Reaction.willBeKnockedDown)
             return;
 
-        strike.OwesBlockedReaction = willBeBlocked && attack is { overrideBlockedReaction: true, isSyncedBlockedReaction: true };
-        strike.OwesSyncedReaction = !willBeBlocked && attack is { overrideReaction: true, isSyncedReaction: true };
+        strike.OwesBlockedReaction = willBeBlocked && attack is { OverrideBlockedReaction: true, IsSyncedBlockedReaction: true };
+        strike.OwesSyncedReaction = !willBeBlocked && attack is { OverrideReaction: true, IsSyncedReaction: true };
         if (!strike.OwesSyncedReaction)
             return;
 
@@ -35,18 +35,18 @@ public sealed partial class MeleeFighter
         if (strike.OwesSyncedReaction)
             target.StopMovement = true;
 
-        if (strike.OwesSyncedReaction && time >= attack.syncStartTime)
+        if (strike.OwesSyncedReaction && time >= attack.SyncStartTime)
         {
             strike.OwesSyncedReaction = false;
-            target.TakeHit(this, Vector3.Zero, attack.reaction, willBeBlocked: false, strike.SecondsUntil(attack.hittingTime));
+            target.TakeHit(this, Vector3.Zero, attack.Reaction, willBeBlocked: false, strike.SecondsUntil(attack.HittingTime));
         }
 
-        if (strike.OwesBlockedReaction && time >= attack.blockSyncStartTime)
+        if (strike.OwesBlockedReaction && time >= attack.BlockSyncStartTime)
         {
             strike.OwesBlockedReaction = false;
             target.PlayingBlockAnimationEarlier = true;
-            float hittingTime = strike.SecondsUntil(attack.blockedHittingTime);
-            target.TakeHit(this, Vector3.Zero, attack.blockedReaction, willBeBlocked: true, hittingTime);
+            float hittingTime = strike.SecondsUntil(attack.BlockedHittingTime);
+            target.TakeHit(this, Vector3.Zero, attack.BlockedReaction, willBeBlocked: true, hittingTime);
         }
     }
 

@@ -38,7 +38,7 @@ public sealed partial class MeleeFighter
 
         if (AttackState == AttackStates.Windup)
             StepWindup(strike.Attack, time);
-        else if (time >= strike.Attack.impactEndTime)
+        else if (time >= strike.Attack.ImpactEndTime)
             AttackState = AttackStates.Cooldown;
 
         return true;
@@ -46,7 +46,7 @@ public sealed partial class MeleeFighter
 
     private void StepWindup(AttackData attack, float time)
     {
-        if (time < attack.impactStartTime)
+        if (time < attack.ImpactStartTime)
             return;
 
         AttackState = AttackStates.Impact;
@@ -54,8 +54,8 @@ public sealed partial class MeleeFighter
         _struck.Clear();
     }
 
-    private float NextStrikeTime(AttackData attack) => attack.waitForNextAttack
-        ? attack.waitForAttackTime + (isPlayer ? FastFunkyEnergyCombo.Instance.ComboDelay : 0f)
+    private float NextStrikeTime(AttackData attack) => attack.WaitForNextAttack
+        ? attack.WaitForAttackTime + (isPlayer ? FastFunkyEnergyCombo.Instance.ComboDelay : 0f)
         : 0f;
 
     private bool StartNextStrike(RunningStrike strike)

@@ -17,7 +17,7 @@ public sealed partial class MeleeFighter
         OnStartAction?.Invoke();
         hitCount++;
         bool knocksDown = reaction is { willBeKnockedDown: true };
-        bool isFatal = CurrentHealth == 0f && (knocksDown || attacker.CurrAttack is { isFinisher: true });
+        bool isFatal = CurrentHealth == 0f && (knocksDown || attacker.CurrAttack is { IsFinisher: true });
         if (isFatal)
             SetState(FighterState.Dead);
 

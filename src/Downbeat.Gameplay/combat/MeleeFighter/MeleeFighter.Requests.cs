@@ -40,7 +40,7 @@ public sealed partial class MeleeFighter
     private void DrawWeaponAndAttack(MeleeFighter? target, bool isHeavyAttack, bool isCounter, bool isCharged, bool isSpecial) =>
         EquipDefaultWeapon(onComplete: () => HandleAttack(target, isHeavyAttack, isCounter, isCharged, isSpecial));
 
-    private void HandleAttack(MeleeFighter? target, bool isHeavyAttack, bool isCounter, bool isCharged, bool isSpecialAttack)
+    public void HandleAttack(MeleeFighter? target, bool isHeavyAttack, bool isCounter, bool isCharged, bool isSpecialAttack)
     {
         Target = target;
         if (!ChooseAttacks(Target, comboCount, isHeavyAttack, isCounter, isSpecialAttack))

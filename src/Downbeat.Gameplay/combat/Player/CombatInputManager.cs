@@ -24,6 +24,13 @@ public sealed partial class CombatInputManager : Component
 
     public bool CombatMode { get; set; }
 
+    /// <summary>The press is being held and has not fired yet.</summary>
+    public bool attackDown => _attack.IsDown;
+
+    public bool heavyAttackDown => _heavyAttack.IsDown;
+
+    public bool specialAttackDown => _specialAttack.IsDown;
+
     public float AttackHoldTime { get => _attack.HoldTime; set => _attack.HoldTime = value; }
 
     public float HeavyAttackHoldTime { get => _heavyAttack.HoldTime; set => _heavyAttack.HoldTime = value; }

@@ -40,11 +40,11 @@ public sealed class PlayerEvents : Component
 
         meleeFighterRef.CurrAttack = newAttack;
         newAttack.reactionTag = hit.reactionTag;
-        newAttack.hitboxToUse = hit.CurrentHitBox;
-        newAttack.hitDirection = hit.CurrentHitDirection;
-        newAttack.reaction = hit.reaction;
+        newAttack.HitboxToUse = hit.CurrentHitBox;
+        newAttack.HitDirection = hit.CurrentHitDirection;
+        newAttack.Reaction = hit.reaction;
         newAttack.overrideReaction = hit.overrideReaction;
-        newAttack.hitSound = hit.audioClip ?? newAttack.hitSound;
+        newAttack.HitSound = hit.audioClip ?? newAttack.HitSound;
         hit.reaction.animationClip = hit.reaction.animationClipInfo.clip;
         meleeFighterRef.EnableActiveCollider(newAttack);
     }
