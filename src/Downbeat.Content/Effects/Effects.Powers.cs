@@ -20,10 +20,10 @@ public static partial class Effects
 
     /// <summary>The glint that warns of an enemy's blow.</summary>
     public static Template WindUp { get; } = Once("Wind-up", Lamp(Red, range: 3f, intensity: 1.5f),
-        Pop(Specks.Glow, Red, 0.6f, 0.5f),
-        Pop(Specks.Star, Red, 0.85f, 0.5f) with { Upright = true },
-        Pop(Specks.Star, Cream, 0.45f, 0.4f) with { Upright = true },
-        Wave(Red, 1f, 0.45f) with { Size = (0.8f, 0.8f), Growth = 0.3f, FadeIn = 0.15f });
+        Pop(Specks.Glow, Red, 0.42f, 0.5f),
+        Pop(Specks.Star, Red, 0.62f, 0.5f) with { Upright = true },
+        Pop(Specks.Star, Cream, 0.34f, 0.4f) with { Upright = true },
+        Wave(Red, 1f, 0.45f) with { Size = (0.6f, 0.6f), Growth = 0.3f, FadeIn = 0.15f });
 
     /// <summary>For the feet of a boss who shows off.</summary>
     public static Template BossPower { get; } = Once("Boss power", Lamp(Pink, range: 9f, intensity: 3f, height: 1.2f),

@@ -16,7 +16,7 @@ public static class FighterModels
         Animator animator = character.Find<Animator>() ?? character.Add<Animator>();
 
         Material[] normal = [new() { Name = look.Name, Shading = Shading.Fighter, Rim = look.Rim }];
-        Material[] highlighted = [new() { Name = look.Name, Shading = Shading.Fighter, Rim = TargetRim, Highlight = 1f }];
+        Material[] highlighted = [new() { Name = look.Name, Shading = Shading.Fighter, Rim = TargetRim, Highlight = 0.55f }];
         var renderer = new SkinnedMeshRenderer { Mesh = look.Mesh, Materials = normal };
         animator.ModelRoot.SceneObject.Add(renderer).Bind(animator.Bones);
 

@@ -6,12 +6,12 @@ namespace Downbeat.Workbench;
 public static class CombatShots
 {
     private const float LongestWait = 240f;
-    private const float SideOn = 0.9f;
+    private const float SideOn = 0.8f;
 
     /// <summary>Two frames after the blow, when its spark has opened.</summary>
     private const float SparkTime = 2f / 60f;
 
-    public static void Contact(World world) => Play(world, new PlayOptions { Level = 7 },
+    public static void Contact(World world, string arena) => Play(world, new PlayOptions { Scene = arena, Level = 10 },
         player => player is { comboCount: > 0, attackingTarget.State: FighterState.TakingHit, AttackState: AttackStates.Impact }
             && MathF.Abs(Vector3.Dot(player.Transform.Forward, Camera.Main!.Transform.Right)) > SideOn
             && GameManager.instance.EnemySpawner_Ref.aliveEnemies.Count > 2);

@@ -19,6 +19,7 @@ public static class FightShots
 
     public static Dictionary<string, Action<World>> All => new(Arenas.All.ToDictionary(arena => arena.Name, FightIn))
     {
+        ["hud-keys"] = world => Brawl(world, Club, DeviceKind.Keyboard),
         ["hud-touch"] = world => Brawl(world, Club, DeviceKind.Touch),
         ["hud-song"] = world => Brawl(world, Club, DeviceKind.Gamepad, GameMode.Song),
         ["hud-banner"] = world => Enter(world, Club, BossLevel).Run(2.2f),
@@ -36,7 +37,7 @@ public static class FightShots
         ["tutorial-attack-keys"] = world => Lesson(world, TutorialManager.AttackStep, DeviceKind.Keyboard),
     };
 
-    private static Action<World> FightIn(Arena arena) => world => Brawl(world, arena.Name, DeviceKind.Keyboard);
+    private static Action<World> FightIn(Arena arena) => world => CombatShots.Contact(world, arena.Name);
 
     private static World Enter(World world, string arena, int level, int mode = GameMode.Levels, int stage = TutorialManager.Done)
     {

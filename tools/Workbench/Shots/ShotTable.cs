@@ -39,7 +39,6 @@ public static class ShotTable
         ["fighter-subwoofer"] = world => FighterShots.Portrait(world, FighterLooks.Subwoofer),
         ["fighter-mirrorball"] = world => FighterShots.Portrait(world, FighterLooks.Mirrorball),
         ["fighter-maestro"] = world => FighterShots.Portrait(world, FighterLooks.Maestro),
-        ["fight"] = CombatShots.Contact,
         ["fight-finisher"] = CombatShots.Finisher,
         ["fight-boss"] = CombatShots.BossIntro,
         ["demo"] = DemoShots.Rooms,

@@ -83,7 +83,7 @@ public static partial class BeachStreet
         }
 
         lamps.Hang(
-            new(-11f, PostHeight, HalfDepth + 0.2f), Post(-2.2f, HalfDepth + 0.3f), new(11f, PostHeight, HalfDepth + 0.2f));
+            new(-11f, PostHeight, HalfDepth + 0.2f), Post(-2.2f, HalfDepth + 6f), new(11f, PostHeight, HalfDepth + 0.2f));
         lamps.Add(front, groove);
         front.Show("Lamp posts", posts);
         AddCamper(front.Spot("Camper", new Vector3(14.6f, 0f, 1f), 90f), groove);
@@ -92,7 +92,7 @@ public static partial class BeachStreet
         Vector3 Post(float x, float z)
         {
             var top = new Vector3(x, PostHeight, z);
-            posts.Paint(Shade, Driftwood).Cone(top.Flat(), top, 0.07f, 0.04f, sides: 6).Paint(Lemon, glow: 3f)
+            posts.Paint(Shade, Driftwood).Cone(top with { Y = SandLevel }, top, 0.07f, 0.04f, sides: 6).Paint(Lemon, glow: 3f)
                 .Sphere(top, 0.16f, sides: 8);
             return top;
         }

@@ -17,10 +17,11 @@ public static partial class Rooftop
         foreach (Vector3 table in (Vector3[])[new(14.8f, 0f, -1.5f), new(14.4f, 0f, -5.5f), new(15f, 0f, -9.5f)])
             lounge.CafeTable(table, table.Z * 20f, Steel).Parasol(table, Mint * 0.7f, Color.Hex(0xD8D4F0));
 
+        // Farther out than the camera goes, so that no pole comes between it and the player.
         Vector3[] hooks =
         [
-            new(DeckEdge - 2.4f, PoleHeight, Half + 0.3f), new(Half + 0.3f, PoleHeight, Half + 0.3f),
-            new(Half + 0.3f, PoleHeight - 0.5f, 1f), new(Half + 0.3f, PoleHeight - 0.5f, -Half - 0.3f), new(Eaves, 3.6f, -4f),
+            new(Eaves, PoleHeight, Half), new(14f, PoleHeight, Half), new(14f, PoleHeight - 0.5f, 1f),
+            new(14f, PoleHeight - 0.5f, -Half - 0.3f), new(Eaves, 3.6f, -4f),
         ];
         foreach (Vector3 hook in hooks)
             lounge.Paint(DarkSteel).Tube([hook.Flat(), hook], 0.045f, sides: 5);

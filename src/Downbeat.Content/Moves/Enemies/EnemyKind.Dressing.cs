@@ -58,5 +58,8 @@ internal sealed partial record EnemyKind
         MeleeFighter fighter = enemy.Require<MeleeFighter>();
         fighter.OnKnockDownEvent += () => speaker.PlayOnce(Sounds.BodyFall);
         fighter.OnDeathEvent += () => dissolve.HandleDisolve(true);
+
+        // Only the body dissolves; a bat would lie there after the hand has gone.
+        fighter.OnDeathEvent += () => fighter.CurrentWeaponObject?.Destroy(dissolve.TimeToDisolve);
     }
 }

@@ -22,7 +22,7 @@ public static class ScoreBoard
             ScoreObj = group.SceneObject,
             ScoreText = group.AddText("0", Place.TopRow(0, 64), 54, alignment: Alignment.Right, style: Theme.Headline),
             ScoreMultiplierText = group.AddText("1", Place.TopRow(60, 40), 30, alignment: Alignment.Right, style: golden),
-            ResetPos = AddSpot(path, -60, 0).Transform,
+            ResetPos = AddSpot(path, 1.5f * _boxSize.X, -12).Transform,
             HitPos = [.. _slots.Select(slot => AddSpot(path, slot.X, slot.Y).Transform)],
             HitScale = [.. _slots.Select(slot => slot.Scale)],
             minHits = _slots.Length - 1,
