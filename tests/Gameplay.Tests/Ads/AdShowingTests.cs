@@ -109,8 +109,7 @@ public sealed class AdShowingTests : AdTest
         ReachMenu();
         for (int restore = 0; restore < 2; restore++)
         {
-            World.SetPaused(true);
-            World.SetPaused(false);
+            MinimiseAndRestore();
             Assert.InRange(RunUntil(() => IsAdUp), 0.7f, 0.8f);
             Click("Close ad");
             RunSeconds(2f);

@@ -36,6 +36,30 @@ public abstract class AdTest() : ScreenTest(Start)
         RunUntil(() => GameManager.instance.LevelStart);
     }
 
+    protected void CloseNextAd()
+    {
+        RunUntil(() => IsAdUp, 8f);
+        Click("Close ad");
+    }
+
+    /// <summary>From the main panel to a mode's last page, whose interstitial has only just been closed.</summary>
+    protected void ReachLastPage(string mode)
+    {
+        Click("Play");
+        CloseNextAd();
+        Click("Disco");
+        Click(mode);
+        RunSeconds(3f);
+        Click("Continue");
+        CloseNextAd();
+    }
+
+    protected void MinimiseAndRestore()
+    {
+        World.SetPaused(true);
+        World.SetPaused(false);
+    }
+
     private static World Start(WorldSettings settings)
     {
         World world = Game.Launch(settings);

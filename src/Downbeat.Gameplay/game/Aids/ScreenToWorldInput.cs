@@ -18,7 +18,7 @@ public sealed class ScreenToWorldInput : Component
     private void OnClick()
     {
         (Vector3 origin, Vector3 direction) = mainCamera.RayThrough(World.Current.Input.Mouse.Position);
-        if (World.Current.Physics.CastRay(origin, direction, mainCamera.FarClip, environmentLayers, out HitRecord hit))
+        if (World.Current.Physics.CastRay(origin, direction, float.MaxValue, environmentLayers, out HitRecord hit))
             Log.Info($"Hit object: {hit.Collider.SceneObject.Name}");
     }
 }

@@ -15,6 +15,9 @@ public sealed class FightInputMode : Component
             Input.Mouse.Capture();
     }
 
+    // No frame runs behind a full-screen ad, and the press that closes it must not reach the fight.
+    protected override void OnPauseChanged(bool isPaused) => Input.AreActionsSuspended |= isPaused;
+
     protected override void OnDisabled()
     {
         Input.AreActionsSuspended = false;

@@ -26,7 +26,8 @@ public sealed partial class AdsManager
 
     public void ShowInterstitial()
     {
-        if (!IsInternetAvailable || StopAds || isAdsRuning)
+        // A return to the game clears the running flag, even in the middle of a countdown.
+        if (!IsInternetAvailable || StopAds || isAdsRuning || LoadAdPanel.IsActive)
             return;
 
         if (interstitialAd is not { CanShow: true })
@@ -42,10 +43,15 @@ public sealed partial class AdsManager
         showCounter(true);
         yield return InterDelayAds;
         showCounter(false);
-        if (interstitialAd is { CanShow: true } ad)
-            ad.Show();
-        else
+        if (interstitialAd is not { CanShow: true } ad)
+        {
             isAdsRuning = false;
+            yield break;
+        }
+
+        // Set again, for a return to the game during the countdown has cleared them.
+        isAdsRuning = ForeGroundedAD = true;
+        ad.Show();
     }
 
     private void OnCloseInterstitial()

@@ -5,6 +5,7 @@ public sealed partial class AdsManager
 
     private volatile IFullScreenAd? appOpenAd;
     private bool isHandlingAppResume;
+    private Routine? _resumeHandling;
 
     /// <summary>The game has only just regained the focus.</summary>
     private bool resumed;
@@ -61,10 +62,13 @@ public sealed partial class AdsManager
     {
         if (isPaused || isHandlingAppResume)
             HideBannerTop();
+
+        // What is left of the previous return would use up the flags that are meant for the next one.
+        _resumeHandling?.Stop();
         if (isPaused)
             return;
 
-        Run(OnShowAppOpen());
+        _resumeHandling = Run(OnShowAppOpen());
         Run(RestoreBannerAfterDelay());
     }
 

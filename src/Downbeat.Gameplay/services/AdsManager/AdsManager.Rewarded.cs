@@ -16,6 +16,9 @@ public sealed partial class AdsManager
 
     public void LoadRewarded()
     {
+        // Unlike the other kinds, this one is not loaded on demand: a dropped load would be the session's last.
+        if (resumed)
+            CallOnceAfter(ResumeSettleTime, LoadRewarded);
         if (!MayLoad)
             return;
 
