@@ -115,6 +115,19 @@ public sealed class DefenceTests : DuelTest
         Assert.Single(Game.HealthPickUps, pickUp => pickUp.IsActive);
     }
 
+    [Fact]
+    public void AHitJustAfterAHealShowsOnTheHealthBar()
+    {
+        MeleeFighter enemy = Spawn();
+        enemy.CurrAttack = Haymaker;
+        Player.SceneObject.Require<PlayerEvents>().HealthUp(75f);
+
+        Player.TakeHit(enemy, Vectors.Up);
+        RunSeconds(0.5f);
+
+        Assert.Equal(Player.HealthFraction, Hud.HP_Filler.FillAmount);
+    }
+
     private MeleeFighter Attacker(AttackData attack, float bearing = 0f)
     {
         MeleeFighter enemy = Spawn(bearing: bearing, weapon: Only(attack, EnemyStyles.Brawling));

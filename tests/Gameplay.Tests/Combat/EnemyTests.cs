@@ -104,8 +104,33 @@ public sealed class EnemyTests : DuelTest
         right.SceneObject.DestroyNow();
 
         Assert.True(Glows(ahead));
+    }
 
-        static bool Glows(MeleeFighter enemy) => enemy.SceneObject.FindBelow<SkinnedMeshRenderer>()!.Material.Highlight > 0f;
+    [Fact]
+    public void TheGlowCatchesUpWithATargetChosenDuringAForcedHighlight()
+    {
+        MeleeFighter struck = Spawn(health: 999f);
+        MeleeFighter next = Spawn(bearing: 90f);
+        Controls.TargetEnemy = struck.enemyController;
+        Player.HeavyAttack_Btn!.PowerOn();
+        Player.TryToAttack(struck, isHeavyAttack: true);
+
+        Controls.TargetEnemy = next.enemyController;
+        RunSeconds(1f);
+        Assert.Equal((true, false), (Glows(struck), Glows(next)));
+
+        RunSeconds(1.1f);
+        Assert.Equal((false, true), (Glows(struck), Glows(next)));
+    }
+
+    [Fact]
+    public void TheScoreHidesAfterAKillThoughTheBodyIsGoneBeforeTheStreakEnds()
+    {
+        MeleeFighter enemy = Spawn(health: 1f);
+        Player.CurrAttack = PlayerBlows.Jab;
+        enemy.TakeHit(Player, Vectors.Up);
+
+        Assert.Equal(7f, RunUntil(() => !HitsManager.instance.ScoreObj.IsActive, 8f), tolerance: 0.1f);
     }
 
     [Fact]
@@ -121,13 +146,19 @@ public sealed class EnemyTests : DuelTest
     }
 
     [Fact]
-    public void TheMaestroDrawsHisBladeOnceHurt()
+    public void TheMaestroDrawsHisBladeUndisturbedOnceHurt()
     {
         MeleeFighter maestro = Spawn(Enemies.Maestro);
 
-        MashUntil(() => maestro.CurrentWeapon == EnemyStyles.Blade);
+        MashUntil(() => maestro.State == FighterState.SwitchingWeapon);
+        Assert.False(maestro.CanTakeHit);
+        RunUntil(() => maestro.CurrentWeapon == EnemyStyles.Blade, 1f);
+        Assert.False(maestro.CanTakeHit);
 
-        RunUntil(() => !maestro.IsBusy, 5f);
+        RunUntil(() => !maestro.IsBusy && maestro.CanTakeHit, 5f);
         Assert.True(maestro.CurrentWeaponObject!.IsActive);
     }
+
+    private static bool Glows(MeleeFighter enemy) =>
+        enemy.SceneObject.FindBelow<SkinnedMeshRenderer>()!.Material.Highlight > 0f;
 }

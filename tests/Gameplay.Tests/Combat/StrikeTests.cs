@@ -132,4 +132,77 @@ public sealed class StrikeTests : DuelTest
         RunFrames();
         Assert.False(bat.Require<AttachedWeapon>().trail!.IsActive);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSpecialFloorsEverybodyNearWhoeverHasBeenThrownBefore(bool wasTargetThrown)
+    {
+        MeleeFighter target = Spawn(health: 999f);
+        MeleeFighter other = Spawn(bearing: 120f, health: 999f);
+        (wasTargetThrown ? target : other).SceneObject.Layer = Layers.Paired;
+        Player.SpecialAttack_Btn!.PowerOn();
+
+        Player.TryToAttack(target, isSpecialAttack: true);
+
+        RunUntil(() => target.IsKnockedDown && other.IsKnockedDown, 3f);
+    }
+
+    [Theory]
+    [InlineData(AttackStates.Windup)]
+    [InlineData(AttackStates.Cooldown)]
+    public void ASpecialThatIsNeverThrownIsNotSpent(AttackStates pressedIn)
+    {
+        MeleeFighter enemy = Spawn(health: 999f);
+        Btn_Enabler special = Player.SpecialAttack_Btn!;
+        special.PowerOn();
+        Player.HeavyAttack_Btn!.PowerOn();
+        Player.TryToAttack(enemy, isHeavyAttack: true);
+        RunUntil(() => Player.AttackState == pressedIn);
+
+        Player.TryToAttack(enemy, isSpecialAttack: true);
+        RunUntil(() => !Player.IsBusy);
+        Assert.True(special.PowerBtn.Interactable);
+
+        Player.TryToAttack(enemy, isSpecialAttack: true);
+        RunFrames(2);
+        Assert.False(special.PowerBtn.Interactable);
+    }
+
+    [Theory]
+    [InlineData(true, 5f)]
+    [InlineData(false, 20f)]
+    public void AChargedBlowLandsOnceAndIsBlockedOnlyByAGuardThatIsStillUp(bool keepsGuard, float damage)
+    {
+        FrameTime = 1f / 144f;
+        MeleeFighter blocker = Spawn(Enemies.Blocker, health: 100f);
+        blocker.enemyController!.IsEnabled = false;
+        blocker.Target = Player;
+        blocker.IsBlocking = true;
+        Player.TryToAttack(blocker, isCharged: true);
+        RunFrames(3);
+        blocker.IsBlocking = keepsGuard;
+
+        RunUntil(() => !Player.IsBusy, 4f);
+
+        Assert.Equal(100f - damage, blocker.CurrentHealth);
+    }
+
+    [Fact]
+    public void AQueuedStrikeIsDroppedWhenTheEnemyItWasChosenForHasDied()
+    {
+        MeleeFighter first = Spawn(health: 999f);
+        MeleeFighter weak = Spawn(bearing: 60f);
+        weak.CurrentHealth = 1f;
+        Player.TryToAttack(first);
+        RunUntil(() => Player.AttackState == AttackStates.Impact);
+        Player.TryToAttack(weak);
+        weak.TakeHit(Player, Vectors.Up);
+        int strikes = 0;
+        Player.OnAttack += _ => strikes++;
+
+        RunUntil(() => !Player.IsBusy, 5f);
+
+        Assert.Equal(0, strikes);
+    }
 }

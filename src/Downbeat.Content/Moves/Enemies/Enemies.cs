@@ -67,7 +67,10 @@ public static class Enemies
             if (maestro.IsBusy || maestro.HealthFraction > MaestroDrawsAt)
                 return;
 
+            // The switch would wipe out a fall that began during it. The end of each action lifts the shield again.
             maestro.OnEndAction -= Draw;
+            maestro.OnWeaponUnEquipAction += (_, _) => maestro.CanTakeHit = false;
+            maestro.OnWeaponEquipAction += (_, _) => maestro.CanTakeHit = false;
             maestro.EquipWeapon(EnemyStyles.Blade);
         }
     }

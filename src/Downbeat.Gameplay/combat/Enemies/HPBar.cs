@@ -12,13 +12,17 @@ public sealed class HPBar : Component
     /// <summary>Left empty, the bar is the HUD's.</summary>
     public Image healthBarImg = null!;
 
+    private Tween? _rise;
+
     public float health { get; private set; }
 
     public Camera? cam { get; private set; }
 
-    /// <summary>Takes on the fighter's health without draining, as after a heal.</summary>
-    public void CatchUp()
+    /// <summary>Takes on the fighter's health without draining.</summary>
+    /// <param name="rise">The tween that shows a heal; the next hit cuts it short.</param>
+    public void CatchUp(Tween? rise = null)
     {
+        _rise = rise;
         StopAllRoutines();
         health = meleeFighter.HealthFraction;
     }
@@ -40,6 +44,7 @@ public sealed class HPBar : Component
 
     private IEnumerator<Wait> Drain()
     {
+        _rise?.Stop();
         CanvasObj.IsActive = true;
         float target = meleeFighter.HealthFraction;
         while (target < health)

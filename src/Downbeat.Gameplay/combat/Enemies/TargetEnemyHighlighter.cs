@@ -11,6 +11,10 @@ public sealed class TargetEnemyHighlighter : Component
     public List<MeshData> meshesToHiglight = [];
 
     private EnemyController enemy = null!;
+    private bool _isTarget;
+
+    /// <summary>A forced highlight has overruled the look that <see cref="_isTarget"/> calls for.</summary>
+    private bool _isOverruled;
 
     public float IdleAnimValue { get; private set; }
 
@@ -28,11 +32,14 @@ public sealed class TargetEnemyHighlighter : Component
         enemy.OnSelectedAsTarget += () => Highlight(true);
         enemy.OnRemovedAsTarget += () => Highlight(false);
         enemy.OnForceFullyTarget += ForceHighlight;
-        enemy.OnForceFullyTargetOff += () => SwapMaterials(isHighlighted: false);
+        enemy.OnForceFullyTargetOff += () => Overrule(isHighlighted: false);
     }
 
     protected override void OnFrame()
     {
+        if (_isOverruled && !GameManager.instance.ForceFullyHighLight)
+            CatchUp();
+
         if (Seleceted ? IdleAnimValue <= 0f : IdleAnimValue >= TargetValue)
             return;
 
@@ -50,7 +57,8 @@ public sealed class TargetEnemyHighlighter : Component
 
     private void Highlight(bool isOn)
     {
-        if (meshesToHiglight.Count == 0 || GameManager.instance.ForceFullyHighLight || !SwapMaterials(isOn))
+        (_isTarget, _isOverruled) = (isOn, GameManager.instance.ForceFullyHighLight);
+        if (meshesToHiglight.Count == 0 || _isOverruled || !SwapMaterials(isOn))
             return;
 
         Seleceted = isOn;
@@ -64,8 +72,23 @@ public sealed class TargetEnemyHighlighter : Component
         foreach (EnemyController other in GameManager.instance.EnemySpawner_Ref.aliveEnemies)
             other.OnForceFullyTargetOff?.Invoke();
 
-        if (SwapMaterials(isHighlighted: true))
+        if (Overrule(isHighlighted: true))
             CallOnceAfter(ForcedHighlightTime, TargetSet);
+    }
+
+    private bool Overrule(bool isHighlighted)
+    {
+        _isOverruled = true;
+        return SwapMaterials(isHighlighted);
+    }
+
+    private void CatchUp()
+    {
+        _isOverruled = false;
+        if (Seleceted == _isTarget)
+            SwapMaterials(_isTarget);
+        else
+            Highlight(_isTarget);
     }
 
     /// <summary>Stops, and answers false, at the first mesh that lacks one of its looks.</summary>

@@ -88,6 +88,8 @@ public sealed partial class MeleeFighter
         CurrAttack = isChargedInput && slot.canBeCharged ? slot.chargedAttack ?? attack : attack;
         CurrAttackContainer = slot.Container;
         isChargedInput = false;
+        SpendSpecialAttack();
+        _struck.Clear();
         _strike = new RunningStrike(CurrAttack, target);
         attackingTarget = _strike.Target;
         return _strike;

@@ -33,8 +33,6 @@ public sealed partial class MeleeFighter
         AttackContainer? choice = finishers.GetRandom() ?? PickLikeFirst(candidates) ?? plain.FirstOrDefault();
         if (choice is null)
             Log.Warning("No possible attacks for the given range!");
-        else if (pool == held.specialAttacks && FightGate.IsOpen)
-            SpecialAttack_Btn?.StartFiller();
 
         return Choose(choice, target);
     }
@@ -59,6 +57,14 @@ public sealed partial class MeleeFighter
         }
 
         return isSpecialAttack && SpecialAttack_Btn is { PowerBtn.Interactable: true } ? held.specialAttacks : pool;
+    }
+
+    /// <summary>Spent as it starts, since a list that was chosen in mid-strike may never be played.</summary>
+    private void SpendSpecialAttack()
+    {
+        bool isSpecial = CurrAttackContainer is { } container && CurrentWeapon?.specialAttacks.Contains(container) == true;
+        if (isSpecial && SpecialAttack_Btn is { PowerBtn.Interactable: true })
+            SpecialAttack_Btn.StartFiller();
     }
 
     /// <summary>The containers that suit a living target's posture, distance and health, the most particular first.</summary>

@@ -1,3 +1,5 @@
+using Zelk_ThirdPerson;
+
 namespace Zelk_CombatSystem;
 
 public sealed partial class MeleeFighter
@@ -70,6 +72,13 @@ public sealed partial class MeleeFighter
             HitsManager.instance.ShowHit(int.TryParse(sound.Name, out int beat) ? beat : 0, attack.Damage);
         else
             Log.Info($"Clip: {attack?.Name}");
+    }
+
+    /// <summary>A beaten enemy dissolves before its streak has run out, and the score would stay up for good.</summary>
+    private void HandOverHitStreak()
+    {
+        if (HitSteakChk && HitsManager.instance is { IsAlive: true, IsRunning: true } score)
+            score.Run(AsyncUtil.RunAfterDelay(HitSteakTime, () => score.ScoreHide(InstantHide: false)));
     }
 
     private void RunDownHitStreak()

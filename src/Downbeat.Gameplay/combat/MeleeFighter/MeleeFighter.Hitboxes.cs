@@ -7,7 +7,7 @@ public sealed partial class MeleeFighter
     private readonly Dictionary<AttackHitbox, BoxCollider?> _hitboxes = [];
     private readonly List<Collider> _touched = [];
 
-    /// <summary>Those whom the open impact window has reached already.</summary>
+    /// <summary>Those whom the running strike has reached already.</summary>
     private readonly List<MeleeFighter> _struck = [];
     private BoxCollider? _activeHitbox;
     private Vector3 _previousHitboxCentre;
@@ -45,7 +45,7 @@ public sealed partial class MeleeFighter
         Vector3 way = _previousHitboxCentre - from;
         Vector3 halfSize = hitbox.Size * hitbox.Transform.Scale / 2f;
         Quaternion rotation = hitbox.Transform.Rotation;
-        LayerMask layers = LayerMask.Of(target.SceneObject.Layer);
+        LayerMask layers = SweptLayers(target);
         physics.CollidersInBox(from, halfSize, rotation, layers, _touched, withTriggers: true);
         if (!way.IsZero() && physics.CastBox(from, halfSize, rotation, way, way.Length(), layers, out HitRecord hit, true))
             _touched.Add(hit.Collider);
@@ -64,6 +64,11 @@ public sealed partial class MeleeFighter
         attacker.DisableActiveCollider();
         return point;
     }
+
+    /// <summary>An enemy stays on the paired layer once it has been thrown, so a crowd is spread over two layers.</summary>
+    private LayerMask SweptLayers(MeleeFighter target) => isPlayer && CurrAttack is { CanHitMultipleTargets: true }
+        ? LayerMask.Of(target.SceneObject.Layer, Layers.Enemy, Layers.Paired)
+        : LayerMask.Of(target.SceneObject.Layer);
 
     private void Touch(MeleeFighter? victim, BoxCollider hitbox)
     {

@@ -44,10 +44,20 @@ public sealed partial class MeleeFighter
         if (strike.OwesBlockedReaction && time >= attack.BlockSyncStartTime)
         {
             strike.OwesBlockedReaction = false;
-            target.PlayingBlockAnimationEarlier = true;
-            float hittingTime = strike.SecondsUntil(attack.BlockedHittingTime);
-            target.TakeHit(this, Vector3.Zero, attack.BlockedReaction, willBeBlocked: true, hittingTime);
+            StartBlockedReaction(strike, target);
         }
+    }
+
+    private void StartBlockedReaction(RunningStrike strike, MeleeFighter target)
+    {
+        // The sweep may have got there first, or the guard may have dropped during the wind-up.
+        AttackData attack = strike.Attack;
+        if (_struck.Contains(target) || !target.WillBlockAttack(attack))
+            return;
+
+        target.PlayingBlockAnimationEarlier = true;
+        float hittingTime = strike.SecondsUntil(attack.BlockedHittingTime);
+        target.TakeHit(this, Vector3.Zero, attack.BlockedReaction, willBeBlocked: true, hittingTime);
     }
 
     private void EndSync(RunningStrike strike)

@@ -51,7 +51,6 @@ public sealed partial class MeleeFighter
 
         AttackState = AttackStates.Impact;
         EnableActiveCollider(attack);
-        _struck.Clear();
     }
 
     private float NextStrikeTime(AttackData attack) => attack.WaitForNextAttack
@@ -63,7 +62,7 @@ public sealed partial class MeleeFighter
         doCombo = false;
         comboCount = (comboCount + 1) % CurrAttacksList.Count;
         FastFunkyEnergyCombo.Instance.comboCount = comboCount;
-        if (strike.Target is { IsDead: true } || !MayStartStrike)
+        if (strike.Target is { IsDead: true } || _chosenFor is { IsDead: true } || !MayStartStrike)
             return false;
 
         // A finisher chosen for one enemy must not fall on another.

@@ -92,4 +92,6 @@ public sealed partial class MeleeFighter : Component
     }
 
     protected override void OnFrame() => RunDownHitStreak();
+
+    protected override void OnDestroyed() => HandOverHitStreak();
 }

@@ -77,8 +77,8 @@ public sealed class PlayerEvents : Component
             return;
 
         meleeFighterRef.CurrentHealth = MathF.Min(meleeFighterRef.CurrentHealth + HP, meleeFighterRef.MaxHealth);
-        SceneObject.FindBelow<HPBar>()?.CatchUp();
-        UIManager.Instance.HP_Filler.TweenFill(meleeFighterRef.HealthFraction, HealTweenTime);
+        Tween rise = UIManager.Instance.HP_Filler.TweenFill(meleeFighterRef.HealthFraction, HealTweenTime);
+        SceneObject.FindBelow<HPBar>()?.CatchUp(rise);
     }
 
     private void PlayAt(int effectIndex, int placeIndex)
