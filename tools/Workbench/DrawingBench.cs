@@ -19,7 +19,7 @@ public sealed class DrawingBench : IDisposable
     private static bool HasDisplay =>
         !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
 
-    /// <summary>Launches the game and times its first picture and its loads, so call it first. None without a display.</summary>
+    /// <summary>Launches the game and times its first picture, so call it first. None without a display.</summary>
     public static DrawingBench? Start(Bench bench)
     {
         if (!HasDisplay)
@@ -32,9 +32,11 @@ public sealed class DrawingBench : IDisposable
         new Host(world, drawing._screen).RunFrame();
         using var process = Process.GetCurrentProcess();
         Bench.Print("first_frame_ms", (DateTime.Now - process.StartTime).TotalMilliseconds);
-        LoadingBench.Run(world, drawing._screen);
         return drawing;
     }
+
+    /// <summary>Goes on from the title at which <see cref="Start"/> left the world.</summary>
+    public void MeasureLoads() => LoadingBench.Run(World.Current, _screen);
 
     /// <summary>Prints the median frame times. The kinds of frame take turns, so that a busy machine slows them alike.</summary>
     /// <param name="step">Moves the world on by a frame; it is not timed.</param>

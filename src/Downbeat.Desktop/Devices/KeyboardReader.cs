@@ -5,7 +5,8 @@ namespace Downbeat.Desktop;
 /// <summary>Passes the real keyboard on to the world's.</summary>
 internal static class KeyboardReader
 {
-    private static readonly (Key Key, KeyboardKey[] Sources)[] _keys = [.. Enum.GetValues<Key>().Select(key => (key, SourcesOf(key)))];
+    private static readonly (Key Key, KeyboardKey[] Sources)[] _keys =
+        [.. Enum.GetValues<Key>().Select(key => (key, SourcesOf(key)))];
 
     public static void Read(Keyboard keyboard)
     {

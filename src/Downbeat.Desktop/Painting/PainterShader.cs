@@ -15,7 +15,7 @@ internal static class PainterShader
         out vec4 tint;
         flat out vec4 formOf;
         flat out vec4 edgeOf;
-        flat out float gapOf;
+        flat out vec3 gapOf;
 
         void main()
         {
@@ -24,7 +24,7 @@ internal static class PainterShader
             tint = color;
             formOf = form;
             edgeOf = edge;
-            gapOf = gap;
+            gapOf = vec3(-cos(6.28318 * gap), sin(6.28318 * gap), gap);
         }
         """;
 
@@ -34,7 +34,7 @@ internal static class PainterShader
         in vec4 tint;
         flat in vec4 formOf;
         flat in vec4 edgeOf;
-        flat in float gapOf;
+        flat in vec3 gapOf;
         uniform sampler2D texture0;
         out vec4 result;
 
@@ -62,8 +62,12 @@ internal static class PainterShader
             }
             if (edgeOf.w > 0.0)
                 cover = smoothstep(0.0, 1.0, -d / edgeOf.w);
-            if (gapOf > 0.0)
-                cover *= clamp((3.14159 - atan(local.x, local.y) - 6.28318 * (1.0 - gapOf)) * -length(local) + 0.5, 0.0, 1.0);
+            if (gapOf.z > 0.0)
+            {
+                // What is left of the dial lies between two half planes: past twelve o'clock, and short of the gap.
+                float beforeGap = dot(local, gapOf.xy);
+                cover *= clamp((gapOf.z > 0.5 ? min(local.x, beforeGap) : max(local.x, beforeGap)) + 0.5, 0.0, 1.0);
+            }
 
             result = vec4(color.rgb, 1.0) * color.a * cover;
         }

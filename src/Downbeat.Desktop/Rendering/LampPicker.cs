@@ -4,6 +4,9 @@ namespace Downbeat.Desktop;
 internal sealed class LampPicker
 {
     private const int LampsPerMesh = 8;
+
+    /// <summary>More would not fit through the values that OpenGL 3.3 promises between a shader's stages.</summary>
+    private const int LampsPerPixel = 4;
     private const float FadeMargin = 0.03f;
     private const float FocusDistance = 6f;
     private const float Brightness = 3f;
@@ -22,8 +25,9 @@ internal sealed class LampPicker
         list.Lamps.Sort(_weightiestFirst);
     }
 
-    public void Light(ShaderProgram program, DrawList list, Bounds bounds)
+    public void Light(ShaderProgram program, DrawList list, Bounds bounds, bool lightsEachPixel)
     {
+        int most = lightsEachPixel ? LampsPerPixel : LampsPerMesh;
         _reaching.Clear();
         foreach (Lamp lamp in list.Lamps)
         {
@@ -32,9 +36,9 @@ internal sealed class LampPicker
         }
 
         // A lamp dims as it nears the first one left out, so that none is seen to switch off.
-        float cut = _reaching.Count > LampsPerMesh ? Weight(_reaching[LampsPerMesh]) : 0f;
+        float cut = _reaching.Count > most ? Weight(_reaching[most]) : 0f;
         Array.Clear(_colors);
-        for (int i = 0; i < Math.Min(_reaching.Count, LampsPerMesh); i++)
+        for (int i = 0; i < Math.Min(_reaching.Count, most); i++)
         {
             (Vector3 position, float range, Color color, float intensity) = _reaching[i];
             float kept = Scalar.Clamp01((Weight(_reaching[i]) - cut) / FadeMargin);

@@ -16,7 +16,7 @@ internal sealed class Renderer : IDisposable
     private readonly WarmUp _warmUp = new();
     private Scene? _scene;
 
-    public int Triangles => _list.Solid.Concat(_list.SeeThrough).Sum(item => item.Range == 0 ? item.Mesh.Triangles.Count / 3 : 0);
+    public int Triangles => _list.Solid.Concat(_list.SeeThrough).Sum(item => item.Mesh.Triangles.Count / 3);
 
     public void Draw(World world, Vector2 pixels)
     {

@@ -18,4 +18,5 @@ internal enum SurfaceFeatures
     Mirroring = 1 << 10,
     SoftEdges = 1 << 11,
     Dissolving = 1 << 12,
+    ShadedAtCorners = 1 << 13,
 }

@@ -5,11 +5,13 @@ internal sealed class SurfacePass : IDisposable
 {
     private const int RowsPerBone = 3;
 
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Mesh, GpuMesh> _solids = new(mesh => new GpuMesh(mesh, isSolid: true));
+    private readonly GpuCache<Mesh, GpuMesh> _veils = new(mesh => new GpuMesh(mesh, isSolid: false));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly SurfaceShaders _shaders = new();
     private readonly LampPicker _lamps = new();
     private readonly HashSet<ShaderProgram> _knowTheView = [];
+    private readonly List<(int Start, int Count)> _runs = [];
     private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * RowsPerBone];
 
     public void DrawSolids(in View view)
@@ -20,8 +22,10 @@ internal sealed class SurfacePass : IDisposable
         foreach (DrawItem item in view.List.Solid)
         {
             GpuState.HideBacks(!item.Material.TwoSided);
-            _lamps.Light(Prepare(view, item, SurfaceShaders.FeaturesOf(item, view)), view.List, item.Bounds);
-            _meshes[item.Mesh].Draw(item.Range);
+            GpuMesh mesh = _solids[item.Mesh];
+            SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view);
+            Draw(view, item, SurfaceShaders.ForFineTriangles(features), mesh, mesh.Parts.Fine);
+            Draw(view, item, features, mesh, mesh.Parts.Coarse);
         }
     }
 
@@ -34,8 +38,8 @@ internal sealed class SurfacePass : IDisposable
                 GpuState.Add();
             else
                 GpuState.Cover(blooms: item.Material.Glow > 0f);
-            Prepare(view, item, SurfaceShaders.FeaturesOf(item, view));
-            _meshes[item.Mesh].Draw(item.Range);
+            GpuMesh mesh = _veils[item.Mesh];
+            Draw(view, item, SurfaceShaders.FeaturesOf(item, view), mesh, mesh.Parts.Coarse);
         }
     }
 
@@ -47,25 +51,30 @@ internal sealed class SurfacePass : IDisposable
         GpuState.HideBacks(false);
         foreach (DrawItem item in view.List.Solid)
         {
-            GpuMesh mesh = _meshes[item.Mesh];
-            bool allGlows = item.Material.Glow > 0f;
-            if (item.Bones is not null || item.Material.CutOut || !(allGlows || mesh.HasGlow(item.Range)))
+            if (item.Bones is not null || item.Material.CutOut)
                 continue;
 
-            Prepare(view, item, SurfaceFeatures.Mirrored | SurfaceShaders.FeaturesOf(item, view) & SurfaceFeatures.Textured);
-            mesh.Draw(item.Range, onlyGlowing: !allGlows);
+            GpuMesh mesh = _solids[item.Mesh];
+            SurfaceFeatures features =
+                SurfaceFeatures.Mirrored | SurfaceShaders.FeaturesOf(item, view) & SurfaceFeatures.Textured;
+            bool allGlows = item.Material.Glow > 0f;
+            Draw(view, item, features, mesh, allGlows ? mesh.Parts.Fine : mesh.Parts.Glowing);
+            if (allGlows)
+                Draw(view, item, features, mesh, mesh.Parts.Coarse);
         }
     }
 
     public void EndFrame()
     {
-        _meshes.EndFrame();
+        _solids.EndFrame();
+        _veils.EndFrame();
         _textures.EndFrame();
     }
 
     public void ForgetAssets()
     {
-        _meshes.Dispose();
+        _solids.Dispose();
+        _veils.Dispose();
         _textures.Dispose();
     }
 
@@ -90,7 +99,32 @@ internal sealed class SurfacePass : IDisposable
         program.SetTexture("uMirror", 1, view.Mirror?.Texture ?? 0);
     }
 
-    private ShaderProgram Prepare(in View view, in DrawItem item, SurfaceFeatures features)
+    /// <summary>Draws those of some clusters that are in view, neighbours in one call.</summary>
+    private void Draw(in View view, in DrawItem item, SurfaceFeatures features, GpuMesh mesh, List<MeshParts.Cluster> clusters)
+    {
+        _runs.Clear();
+        float scale = MathF.Max(item.Placement.X.Length(), MathF.Max(item.Placement.Y.Length(), item.Placement.Z.Length()));
+        foreach ((int start, int count, Vector3 centre, float radius) in clusters)
+        {
+            Vector3 seenAt = Vector3.Transform(centre, item.Placement);
+            if (features.HasFlag(SurfaceFeatures.Mirrored))
+                seenAt.Y = 2f * view.List.Atmosphere.MirrorHeight - seenAt.Y;
+            if (item.Bones is null && !view.List.Sees(seenAt, radius * scale))
+                continue;
+
+            if (_runs is [.., var last] && last.Start + last.Count == start)
+                _runs[^1] = (last.Start, last.Count + count);
+            else
+                _runs.Add((start, count));
+        }
+
+        if (_runs.Count > 0)
+            Prepare(view, item, features);
+        foreach ((int start, int count) in _runs)
+            mesh.Draw(start, count);
+    }
+
+    private void Prepare(in View view, in DrawItem item, SurfaceFeatures features)
     {
         ShaderProgram program = _shaders[features];
         program.Use();
@@ -103,7 +137,9 @@ internal sealed class SurfacePass : IDisposable
             program.Set("uPlacement", item.Placement);
         else
             SetBones(program, item.Bones);
-        return program;
+
+        if ((features & (SurfaceFeatures.Lit | SurfaceFeatures.Fighter)) != 0)
+            _lamps.Light(program, view.List, item.Bounds, SurfaceShaders.LightsEachPixel(features));
     }
 
     private void SetMaterial(ShaderProgram program, Material material, Atmosphere air)

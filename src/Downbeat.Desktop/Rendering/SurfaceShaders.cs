@@ -26,6 +26,12 @@ internal sealed class SurfaceShaders : IDisposable
         };
     }
 
+    /// <summary>Plain scenery has nothing that changes much across a small triangle.</summary>
+    public static SurfaceFeatures ForFineTriangles(SurfaceFeatures features) =>
+        features | When((features & ~(Lit | TwoSided)) == None, ShadedAtCorners);
+
+    public static bool LightsEachPixel(SurfaceFeatures features) => (features & (Lit | ShadedAtCorners)) == Lit;
+
     public void Dispose()
     {
         foreach (ShaderProgram program in _programs.Values)

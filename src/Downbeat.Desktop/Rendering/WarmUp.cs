@@ -6,8 +6,9 @@ namespace Downbeat.Desktop;
 /// </summary>
 internal sealed class WarmUp
 {
+    /// <summary>Fine and coarse triangles, which are drawn differently.</summary>
     private static readonly Mesh Speck =
-        new MeshBuilder().Paint(Color.White, glow: 1f).Bone(0).Panel(default, Vector2.One).Build();
+        new MeshBuilder().Paint(Color.White, glow: 1f).Bone(0).Panel(default, new(0.5f)).Panel(default, new(1.5f)).Build();
 
     private readonly Queue<DrawItem> _samples = new(
     [

@@ -1,11 +1,8 @@
 namespace Downbeat.Engine;
 
-/// <summary>One range of a mesh, to be drawn with one material. The bounds are in the world.</summary>
+/// <summary>A mesh to be drawn with a material. The bounds are in the world.</summary>
 public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Placement, Bounds Bounds)
 {
-    /// <summary>Which of the mesh's material ranges to draw.</summary>
-    public int Range { get; init; }
-
     /// <summary>For a skinned mesh, where each bone takes the mesh in the world; the placement is then not used.</summary>
     public Matrix4x4[]? Bones { get; init; }
 

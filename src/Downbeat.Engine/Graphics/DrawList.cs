@@ -95,7 +95,8 @@ public sealed class DrawList
     /// <summary>To the far side of the bounds, which puts floors and walls after the things that stand before them.</summary>
     private float SortingDistance(in DrawItem item) => Vector3.Distance(item.Bounds.Centre, Eye) + item.Bounds.Extents.Length();
 
-    private bool Sees(Vector3 centre, float radius)
+    /// <summary>Whether any of a sphere can be in the picture.</summary>
+    public bool Sees(Vector3 centre, float radius)
     {
         var offset = centre - Eye;
         var depth = Vector3.Dot(offset, Forward);

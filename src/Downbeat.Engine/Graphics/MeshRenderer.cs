@@ -1,6 +1,6 @@
 namespace Downbeat.Engine;
 
-/// <summary>Shows a mesh at its scene object, with one material for each of the mesh's ranges.</summary>
+/// <summary>Shows a mesh at its scene object, in the first of its materials.</summary>
 public class MeshRenderer : Visual
 {
     private static readonly Material[] Plain = [new Material()];
@@ -33,9 +33,6 @@ public class MeshRenderer : Visual
         if (mesh is null || Materials.Length == 0)
             return;
 
-        var whole = new DrawItem(mesh, Material, placement, Bounds) { Bones = bones, Cutoff = GetFloat(Material.Cutoff) };
-        var starts = mesh.MaterialStarts;
-        for (var range = 0; range <= starts.Length; range++)
-            list.Add(whole with { Material = Materials[Math.Min(range, Materials.Length - 1)], Range = range });
+        list.Add(new DrawItem(mesh, Material, placement, Bounds) { Bones = bones, Cutoff = GetFloat(Material.Cutoff) });
     }
 }

@@ -69,7 +69,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     private void Reshape(Mesh mesh)
     {
         _weightsChanged = false;
-        _reshaped ??= new Mesh([.. mesh.Vertices], []) { Skin = mesh.Skin, MaterialStarts = mesh.MaterialStarts };
+        _reshaped ??= new Mesh([.. mesh.Vertices], []) { Skin = mesh.Skin };
         var vertices = _reshaped.Vertices.AsSpan();
         mesh.Vertices.AsSpan().CopyTo(vertices);
         for (var shape = 0; shape < mesh.BlendShapes.Count; shape++)

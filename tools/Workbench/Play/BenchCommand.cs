@@ -12,6 +12,7 @@ public static class BenchCommand
     public static void Run(Bench bench)
     {
         using DrawingBench? drawing = DrawingBench.Start(bench);
+        drawing?.MeasureLoads();
         World world = bench.NewWorld();
         var fight = new BusiestFight(world, bench.Option("--scene", "Disco"));
         Measure(fight, WarmUpFrames);

@@ -5,36 +5,32 @@ using Mesh = Downbeat.Engine.Mesh;
 namespace Downbeat.Desktop;
 
 /// <summary>The graphics card's copy of a mesh, which follows the mesh's changes.</summary>
-internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
+/// <param name="isSolid">Whether its triangles may be drawn in any order.</param>
+internal sealed unsafe class GpuMesh(Mesh mesh, bool isSolid) : IDisposable
 {
     private const int IntegerType = 0x1404;
 
-    /// <summary>Fainter glows than this are not worth mirroring.</summary>
-    private const float MirroredGlow = 0.3f;
-
     private static readonly int[] FloatsPerAttribute = [3, 3, 2, 4, 1];
 
-    /// <summary>Every triangle, and after them once more those that glow.</summary>
-    private readonly List<ushort> _indices = [];
-
-    private readonly List<int> _starts = [];
-    private readonly List<int> _glowingStarts = [];
+    private readonly MeshParts _parts = new();
     private (uint Array, uint Vertices, uint Indices, uint Skin) _ids;
     private (int Vertices, int Indices) _capacity;
+    private ArraySegment<int>? _sorted;
     private int _version = -1;
 
-    public bool HasGlow(int range)
+    public MeshParts Parts
     {
-        Refresh();
-        return _glowingStarts[range + 1] > _glowingStarts[range];
+        get
+        {
+            Refresh();
+            return _parts;
+        }
     }
 
-    public void Draw(int range, bool onlyGlowing = false)
+    public void Draw(int start, int count)
     {
-        Refresh();
-        List<int> starts = onlyGlowing ? _glowingStarts : _starts;
         Rlgl.EnableVertexArray(_ids.Array);
-        Rlgl.DrawVertexArrayElements(starts[range], starts[range + 1] - starts[range], null);
+        Rlgl.DrawVertexArrayElements(start, count, null);
     }
 
     public void Dispose()
@@ -51,42 +47,27 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         if (_version == mesh.Version)
             return;
 
+        // A mesh that only moves its vertices, as a crowd does, keeps its parts; one that is rebuilt is not worth sorting.
+        if (_version < 0 && isSolid)
+        {
+            _parts.Sort(mesh);
+            _sorted = mesh.Triangles;
+        }
+        else if (_sorted != mesh.Triangles)
+        {
+            _parts.Keep(mesh);
+            _sorted = null;
+        }
+
         _version = mesh.Version;
-        ListIndices();
-        if (mesh.Vertices.Count > _capacity.Vertices || _indices.Count > _capacity.Indices)
+        if (mesh.Vertices.Count > _capacity.Vertices || _parts.Indices.Count > _capacity.Indices)
             Allocate();
 
         Rlgl.EnableVertexArray(_ids.Array);
         fixed (Vertex* vertices = mesh.Vertices.AsSpan())
             Rlgl.UpdateVertexBuffer(_ids.Vertices, vertices, mesh.Vertices.Count * sizeof(Vertex), 0);
-        fixed (ushort* indices = CollectionsMarshal.AsSpan(_indices))
-            Rlgl.UpdateVertexBufferElements(_ids.Indices, indices, _indices.Count * sizeof(ushort), 0);
-    }
-
-    private void ListIndices()
-    {
-        ReadOnlySpan<int> triangles = mesh.Triangles;
-        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
-        _indices.Clear();
-        foreach (int index in triangles)
-            _indices.Add((ushort)index);
-
-        _starts.Clear();
-        _starts.Add(0);
-        _starts.AddRange(mesh.MaterialStarts);
-        _starts.Add(triangles.Length);
-        _glowingStarts.Clear();
-        for (int range = 0; range < _starts.Count - 1; range++)
-        {
-            _glowingStarts.Add(_indices.Count);
-            for (int i = _starts[range]; i < _starts[range + 1]; i += 3)
-            {
-                if (vertices[triangles[i]].Glow >= MirroredGlow)
-                    _indices.AddRange([_indices[i], _indices[i + 1], _indices[i + 2]]);
-            }
-        }
-
-        _glowingStarts.Add(_indices.Count);
+        fixed (ushort* indices = CollectionsMarshal.AsSpan(_parts.Indices))
+            Rlgl.UpdateVertexBufferElements(_ids.Indices, indices, _parts.Indices.Count * sizeof(ushort), 0);
     }
 
     private void Allocate()
@@ -94,7 +75,7 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         bool changes = _ids.Array != 0;
         int room = changes ? 2 : 1;
         Dispose();
-        _capacity = (mesh.Vertices.Count * room, _indices.Count * room);
+        _capacity = (mesh.Vertices.Count * room, _parts.Indices.Count * room);
         _ids.Array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_ids.Array);
         _ids.Indices = Rlgl.LoadVertexBufferElement(null, _capacity.Indices * sizeof(ushort), changes);

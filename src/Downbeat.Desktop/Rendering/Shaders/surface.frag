@@ -1,11 +1,11 @@
 uniform sampler2D uTexture;
 uniform sampler2D uMirror;
 
-// The alpha of the picture says how much of a pixel blooms.
 out vec4 oColor;
 
-const float BloomPerGlow = 0.38;
-const float FaintestBloom = 0.4;
+#ifdef SHADED_AT_CORNERS
+void main() { oColor = vColor; }
+#else
 
 #if defined(LIT)
 vec3 shade(vec3 albedo, vec3 view, inout vec3 emission)
@@ -17,8 +17,9 @@ vec3 shade(vec3 albedo, vec3 view, inout vec3 emission)
     vec3 mirrored = reflect(-view, normal);
     vec3 diffuse = vLight.rgb;
     vec3 sheen = vec3(0.0);
-    for (int i = 0; i < Lamps; i++)
-        addLamp(vLampPlaces[i], vLampColors[i], normal, mirrored, diffuse, sheen);
+    mat4x3 colors = transpose(vLampColors);
+    for (int i = 0; i < PixelLamps; i++)
+        addLamp(vLampPlaces[i], colors[i], normal, mirrored, diffuse, sheen);
 #ifdef GLOSSY
     float grazing = 1.0 - abs(dot(normal, view));
     sheen = sheen * 0.16 + vFog.rgb * (grazing * grazing * 0.5);
@@ -42,7 +43,7 @@ vec3 shade(vec3 albedo, vec3 view, inout vec3 emission)
     return albedo * (vLight.rgb + vec3(1.0, 0.95, 0.88) * bands) + vRim.rgb * (rim * 0.5);
 }
 #else
-vec3 shade(vec3 albedo, vec3 view, inout vec3 emission) { return albedo * max(1.0 - vFromEye.w, 0.0); }
+vec3 shade(vec3 albedo, vec3 view, inout vec3 emission) { return unlit(albedo); }
 #endif
 
 #ifdef DISSOLVING
@@ -68,7 +69,7 @@ void main()
 #endif
     float glow = vFromEye.w;
     float squared = dot(vFromEye.xyz, vFromEye.xyz);
-    float fog = (1.0 - 1.0 / (1.0 + squared * vFog.w)) * vEmission.w;
+    float fog = fogShare();
     vec3 view = vFromEye.xyz * -inversesqrt(squared);
 #ifdef SOFT_EDGES
     float facing = dot(normalize(vNormal), view);
@@ -89,7 +90,8 @@ void main()
     emission += dissolve();
 #endif
     vec3 light = shade(albedo, view, emission);
-    float bloom = (peakOf(emission) - FaintestBloom) * BloomPerGlow * (1.0 - fog);
-    oColor = vec4(toScreen(mix(light + emission, vFog.rgb, fog)), bloom);
+    oColor = solidPixel(light, emission);
 #endif
 }
+
+#endif

@@ -1,37 +1,55 @@
 // What the two stages of the surface shader share. The pixel stage reads no uniforms: a software driver fetches
 // each one anew for every few pixels, at several times the cost of a value handed down from the vertex stage.
-
 VARYING vec4 vColor;
-VARYING vec4 vFromEye; // and the glow
-flat VARYING vec4 vFog; // the colour, and one over the squared fog distance
-flat VARYING vec4 vEmission; // and the material's share of the fog
+
+#ifndef SHADED_AT_CORNERS
+#define HANDED VARYING
+#define HANDED_FLAT flat VARYING
+#else
+// Only the finished colour is handed down; the rest are the vertex stage's own variables.
+#define HANDED
+#define HANDED_FLAT
+#endif
+
+HANDED vec4 vFromEye; // and the glow
+HANDED_FLAT vec4 vFog; // the colour, and one over the squared fog distance
+HANDED_FLAT vec4 vEmission; // and the material's share of the fog
 
 #if defined(LIT) || defined(FIGHTER) || defined(SOFT_EDGES)
 #define HAS_NORMAL
-VARYING vec3 vNormal;
+HANDED vec3 vNormal;
 #endif
+
 #if defined(LIT) || defined(FIGHTER)
-VARYING vec4 vLight; // all that is worked out at the vertices; then the gloss, or how far a fighter faces the key light
+HANDED vec4 vLight; // all that is worked out at the vertices; then the gloss, or how far a fighter faces the key light
 #endif
+
 #ifdef FIGHTER
 flat VARYING vec4 vRim; // and the highlight
 #endif
+
 #ifdef TEXTURED
 VARYING vec2 vUv;
 #endif
+
 #ifdef DISSOLVING
 VARYING vec4 vModelled; // and the cutoff
 #endif
+
 #if defined(MIRRORING) || defined(MIRRORED)
 VARYING vec4 vMirror; // the place on screen before the divide, and the height above the mirror
 #endif
 
 const int Lamps = 8;
+const int PixelLamps = 4;
+const float BloomPerGlow = 0.38;
+const float FaintestBloom = 0.4;
 
 // A lamp's place is its position from the eye, and one over its squared range.
-#ifdef LIT
-flat VARYING vec4 vLampPlaces[Lamps];
-flat VARYING vec3 vLampColors[Lamps];
+// With these, the fullest variant hands down the fifteen vectors that OpenGL 3.3 promises.
+#if defined(LIT) && !defined(SHADED_AT_CORNERS)
+flat VARYING vec4 vLampPlaces[PixelLamps];
+flat VARYING mat3x4 vLampColors; // a column to a channel
 #endif
 
 void addLamp(vec4 place, vec3 color, vec3 normal, vec3 mirrored, inout vec3 diffuse, inout vec3 sheen)
@@ -45,4 +63,15 @@ void addLamp(vec4 place, vec3 color, vec3 normal, vec3 mirrored, inout vec3 diff
     float glint = 1.0 / (31.0 - 30.0 * dot(mirrored, offset) * overDistance);
     sheen += color * (reach * glint * glint);
 #endif
+}
+
+float fogShare() { return (1.0 - 1.0 / (1.0 + dot(vFromEye.xyz, vFromEye.xyz) * vFog.w)) * vEmission.w; }
+
+vec3 unlit(vec3 albedo) { return albedo * max(1.0 - vFromEye.w, 0.0); }
+
+// The alpha of the picture says how much of a pixel blooms.
+vec4 solidPixel(vec3 light, vec3 emission)
+{
+    float fog = fogShare();
+    return vec4(toScreen(mix(light + emission, vFog.rgb, fog)), (peakOf(emission) - FaintestBloom) * BloomPerGlow * (1.0 - fog));
 }

@@ -66,11 +66,13 @@ void light(vec3 normal)
     vNormal = normal = faceforward(normal, vFromEye.xyz, normal);
 #endif
     vLight = vec4(ambient(normal) + uSunlight * max(dot(normal, uTowardsSun), 0.0), uGloss);
-    for (int i = 0; i < Lamps; i++)
-    {
+#ifdef SHADED_AT_CORNERS
+    vLight.rgb += lampsOn(normal);
+#else
+    for (int i = 0; i < PixelLamps; i++)
         vLampPlaces[i] = uLampPlaces[i];
-        vLampColors[i] = uLampColors[i].rgb;
-    }
+    vLampColors = transpose(mat4x3(uLampColors[0].rgb, uLampColors[1].rgb, uLampColors[2].rgb, uLampColors[3].rgb));
+#endif
 #endif
 }
 
@@ -95,5 +97,14 @@ void main()
 #endif
 #if defined(MIRRORING) || defined(MIRRORED)
     vMirror = vec4((gl_Position.xy + gl_Position.w) * 0.5, gl_Position.w, position.y - uMirrorHeight);
+#endif
+#ifdef SHADED_AT_CORNERS
+    vec3 albedo = toLinear(vColor.rgb);
+#ifdef LIT
+    vec3 lit = albedo * vLight.rgb;
+#else
+    vec3 lit = unlit(albedo);
+#endif
+    vColor = solidPixel(lit, albedo * vFromEye.w + vEmission.rgb);
 #endif
 }

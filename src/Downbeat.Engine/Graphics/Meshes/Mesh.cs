@@ -21,9 +21,6 @@ public sealed class Mesh
     /// <summary>One entry for each vertex; none for a rigid mesh.</summary>
     public SkinWeight[]? Skin { get; init; }
 
-    /// <summary>Where in <see cref="Triangles"/> the second, third and further materials of a renderer take over.</summary>
-    public int[] MaterialStarts { get; init; } = [];
-
     public IReadOnlyList<Mesh> BlendShapes => _blendShapes;
 
     /// <summary>Rises with every change, so that a host knows when its copy is stale.</summary>

@@ -8,7 +8,6 @@ public sealed partial class MeshBuilder
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _triangles = [];
     private readonly List<SkinWeight> _skin = [];
-    private readonly List<int> _materialStarts = [];
     private Matrix4x4 _placement = Matrix4x4.Identity;
     private Color _bottom = Color.White;
     private Color _top = Color.White;
@@ -31,13 +30,6 @@ public sealed partial class MeshBuilder
     public MeshBuilder Bone(int index)
     {
         _bone = index;
-        return this;
-    }
-
-    /// <summary>Draws the shapes that follow with the renderer's next material.</summary>
-    public MeshBuilder NextMaterial()
-    {
-        _materialStarts.Add(_triangles.Count);
         return this;
     }
 
@@ -84,7 +76,6 @@ public sealed partial class MeshBuilder
     public Mesh Build() => new([.. _vertices], [.. _triangles])
     {
         Skin = _bone is null ? null : [.. _skin],
-        MaterialStarts = [.. _materialStarts],
     };
 
     private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv = default, float opacity = 1f)
