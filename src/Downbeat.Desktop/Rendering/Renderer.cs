@@ -81,5 +81,6 @@ internal sealed class Renderer : IDisposable
         program.SetTexture("uBloom", 1, bloom.Texture);
         program.Set("uSize", _picture.Size);
         pass.Draw();
+        SoftwareDriver.StartFilling();
     }
 }

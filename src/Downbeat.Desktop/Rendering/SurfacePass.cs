@@ -4,6 +4,7 @@ namespace Downbeat.Desktop;
 internal sealed class SurfacePass : IDisposable
 {
     private const int RowsPerBone = 3;
+    private const int TrianglesPerFill = 4000;
 
     private readonly GpuCache<Mesh, GpuMesh> _solids = new(mesh => new GpuMesh(mesh, isSolid: true));
     private readonly GpuCache<Mesh, GpuMesh> _veils = new(mesh => new GpuMesh(mesh, isSolid: false));
@@ -13,19 +14,25 @@ internal sealed class SurfacePass : IDisposable
     private readonly HashSet<ShaderProgram> _knowTheView = [];
     private readonly List<(int Start, int Count)> _runs = [];
     private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * RowsPerBone];
+    private int _waitingTriangles;
 
     public void DrawSolids(in View view)
     {
         _knowTheView.Clear();
         _lamps.Rank(view.List);
         GpuState.Replace();
+
+        // Floors and walls are quick to set up and slow to fill, and the rest is the other way about: the two overlap.
+        foreach (DrawItem item in view.List.Solid)
+            DrawSolid(view, item, SurfaceShaders.FeaturesOf(item, view), _solids[item.Mesh].Parts.Coarse);
+        StartFilling();
+
         foreach (DrawItem item in view.List.Solid)
         {
-            GpuState.HideBacks(!item.Material.TwoSided);
-            GpuMesh mesh = _solids[item.Mesh];
-            SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view);
-            Draw(view, item, SurfaceShaders.ForFineTriangles(features), mesh, mesh.Parts.Fine);
-            Draw(view, item, features, mesh, mesh.Parts.Coarse);
+            SurfaceFeatures features = SurfaceShaders.ForFineTriangles(SurfaceShaders.FeaturesOf(item, view));
+            DrawSolid(view, item, features, _solids[item.Mesh].Parts.Fine);
+            if (_waitingTriangles > TrianglesPerFill)
+                StartFilling();
         }
     }
 
@@ -99,6 +106,18 @@ internal sealed class SurfacePass : IDisposable
         program.SetTexture("uMirror", 1, view.Mirror?.Texture ?? 0);
     }
 
+    private void StartFilling()
+    {
+        SoftwareDriver.StartFilling();
+        _waitingTriangles = 0;
+    }
+
+    private void DrawSolid(in View view, in DrawItem item, SurfaceFeatures features, List<MeshParts.Cluster> clusters)
+    {
+        GpuState.HideBacks(!item.Material.TwoSided);
+        Draw(view, item, features, _solids[item.Mesh], clusters);
+    }
+
     /// <summary>Draws those of some clusters that are in view, neighbours in one call.</summary>
     private void Draw(in View view, in DrawItem item, SurfaceFeatures features, GpuMesh mesh, List<MeshParts.Cluster> clusters)
     {
@@ -121,7 +140,10 @@ internal sealed class SurfacePass : IDisposable
         if (_runs.Count > 0)
             Prepare(view, item, features);
         foreach ((int start, int count) in _runs)
+        {
             mesh.Draw(start, count);
+            _waitingTriangles += count / 3;
+        }
     }
 
     private void Prepare(in View view, in DrawItem item, SurfaceFeatures features)
