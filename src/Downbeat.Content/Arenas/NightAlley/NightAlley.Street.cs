@@ -70,18 +70,19 @@ public static partial class NightAlley
         });
     }
 
+    /// <summary>They hang from the walls, since a post would come between the camera and the fight.</summary>
     private static void AddStreetLamps(SceneObject alley)
     {
-        var head = new Vector3(-1.3f, 4f, 0f);
-        Vector3[] stem = [Vector3.Zero, new(0f, 3.8f, 0f), new(-0.25f, 4.3f, 0f), new(-0.8f, 4.45f, 0f), head with { Y = 4.25f }];
-        foreach (Vector2 at in (Vector2[])[new(8.4f, 7.6f), new(-8.4f, -7.6f), new(-8.4f, 3.4f), new(8.4f, -3.4f)])
+        var head = new Vector3(-2.7f, 4f, 0f);
+        Vector3[] arm = [new(0f, 4.5f, 0f), new(-1.2f, 4.62f, 0f), new(-2.3f, 4.5f, 0f), head with { Y = 4.25f }];
+        foreach (Vector2 at in (Vector2[])[new(1f, 7.6f), new(-1f, -7.6f), new(-1f, 3.4f), new(1f, -3.4f)])
         {
-            MeshBuilder post = new MeshBuilder()
-                .Paint(Iron, Iron * 2.4f).Lathe(Vector3.Zero, Vectors.Up, [new(0.17f, 0f), new(0.14f, 0.9f), new(0.06f, 1f)], 6)
-                .Tube(stem, 0.06f)
+            MeshBuilder bracket = new MeshBuilder()
+                .Paint(Iron, Iron * 2.4f).Tube(arm, 0.06f).Tube([new(0f, 3.7f, 0f), arm[1]], 0.04f)
                 .Cone(head, head + Vectors.Up * 0.28f, 0.38f, 0.08f, sides: 8)
                 .Paint(Sodium, glow: 3.5f).Sphere(head, new Vector3(0.25f, 0.14f, 0.25f), sides: 8);
-            SceneObject lamp = alley.Show("Street lamp", post, position: new(at.X, 0f, at.Y), yaw: at.X > 0f ? 0f : 180f);
+            SceneObject lamp =
+                alley.Show("Street lamp", bracket, position: new(at.X * SideFronts, 0f, at.Y), yaw: at.X > 0f ? 0f : 180f);
             MeshBuilder shaft = new MeshBuilder().Paint(Sodium * 0.35f).Beam(head, head with { Y = 0f }, 0.25f, 1.7f);
             lamp.Show("Shaft", shaft, Finishes.Beam);
             lamp.AddChild("Gleam", head with { Y = 0f }).Add(new WetGleam(Sodium, 0.9f) { Height = head.Y });
