@@ -8,12 +8,12 @@ public static class MusicNotices
     /// <summary>A strip under everything else: an analysis takes a while, and menus and fights go on meanwhile.</summary>
     public static (SceneObject Panel, Text Title, Text Percentage) AddAnalysisProgress(Widget parent)
     {
-        Box pill = Theme.Panel with { Radius = Box.Round, GlowSize = 14 };
-        Image strip = parent.AddImage("Analysis progress", Place.Bottom(0, -7, 540, 42), pill).Hidden().PoppingIn();
-        strip.AddIcon(Icons.Note, Place.Left(20, 0, 20, 20), Theme.Cyan);
-        Text title = strip.AddText("", Place.Left(52, 0, 176, 26), 18, alignment: Alignment.Left);
-        Image bar = strip.AddBar("Bar", Place.Left(232, 0, 204, 10), Theme.Cyan, Theme.Purple);
-        Text percentage = strip.AddText("", Place.Right(-22, 0, 76, 26), 18, Theme.Cyan, Alignment.Right);
+        Box pill = Theme.Panel with { Radius = Box.Round, GlowSize = 8 };
+        Image strip = parent.AddImage("Analysis progress", Place.Bottom(0, -3, 400, 28), pill).Hidden().PoppingIn();
+        strip.AddIcon(Icons.Note, Place.Left(14, 0, 16, 16), Theme.Cyan);
+        Text title = strip.AddText("", Place.Left(38, 0, 150, 22), 16, alignment: Alignment.Left);
+        Image bar = strip.AddBar("Bar", Place.Left(192, 0, 124, 8), Theme.Cyan, Theme.Purple);
+        Text percentage = strip.AddText("", Place.Right(-14, 0, 66, 22), 16, Theme.Cyan, Alignment.Right);
         strip.SceneObject.Add(new PercentageBar(percentage, bar));
         return (strip.SceneObject, title, percentage);
     }
