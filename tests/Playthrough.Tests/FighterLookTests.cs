@@ -14,6 +14,18 @@ public sealed class FighterLookTests
     public void ALookIsLightRightSideOutAndSkinnedToNearbyBones(string name)
     {
         Mesh mesh = FighterLooks.All.Single(look => look.Name == name).Mesh;
+        Mesh fewer = mesh.LowDetail ?? throw new InvalidOperationException("A fighter has no mesh for the distance.");
+        AssertSound(mesh);
+        AssertSound(fewer);
+
+        // Seen from afar, it must keep its size and outline while costing much less.
+        Assert.InRange(fewer.Triangles.Count, 1, mesh.Triangles.Count * 6 / 10);
+        Assert.True(Vector3.Distance(mesh.Bounds.Centre, fewer.Bounds.Centre) < 0.02f, "The far mesh stands elsewhere.");
+        Assert.True(Vector3.Distance(mesh.Bounds.Extents, fewer.Bounds.Extents) < 0.03f, "The far mesh is of another size.");
+    }
+
+    private static void AssertSound(Mesh mesh)
+    {
         Vector3[][] faces = [.. mesh.Triangles.Select(index => mesh.Vertices[index].Position).Chunk(3)];
         Assert.InRange(faces.Length, 1, MostTriangles);
         Assert.True(faces.Sum(face => Vector3.Dot(face[0], Vector3.Cross(face[1], face[2]))) > 0f, "The mesh is inside out.");

@@ -16,7 +16,7 @@ internal sealed class Renderer : IDisposable
     private readonly WarmUp _warmUp = new();
     private Scene? _scene;
 
-    public int Triangles => _list.Solid.Concat(_list.SeeThrough).Sum(item => item.Mesh.Triangles.Count / 3);
+    public int Triangles => _surfaces.Triangles;
 
     public void Draw(World world, Vector2 pixels)
     {
@@ -56,6 +56,7 @@ internal sealed class Renderer : IDisposable
 
     private void DrawScene(View view, Quality quality, Vector2 size)
     {
+        view = view with { Size = size };
         if (quality.Mirrors && view.List.Solid.Exists(static item => item.Material.IsMirror))
             view = view with { Mirror = _mirror.Draw(view, size, _surfaces) };
 

@@ -6,6 +6,9 @@ internal sealed class SurfacePass : IDisposable
     private const int RowsPerBone = 3;
     private const int TrianglesPerFill = 4000;
 
+    /// <summary>Below this height in the picture, a mesh's finer curves are lost and its fewer triangles will do.</summary>
+    private const float LowDetailPixels = 300f;
+
     private readonly GpuCache<Mesh, GpuMesh> _solids = new(mesh => new GpuMesh(mesh, isSolid: true));
     private readonly GpuCache<Mesh, GpuMesh> _veils = new(mesh => new GpuMesh(mesh, isSolid: false));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
@@ -16,21 +19,25 @@ internal sealed class SurfacePass : IDisposable
     private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * RowsPerBone];
     private int _waitingTriangles;
 
+    /// <summary>How many of the last picture's were in view, leaving out the floor's mirror image.</summary>
+    public int Triangles { get; private set; }
+
     public void DrawSolids(in View view)
     {
+        Triangles = 0;
         _knowTheView.Clear();
         _lamps.Rank(view.List);
         GpuState.Replace();
 
         // Floors and walls are quick to set up and slow to fill, and the rest is the other way about: the two overlap.
         foreach (DrawItem item in view.List.Solid)
-            DrawSolid(view, item, SurfaceShaders.FeaturesOf(item, view), _solids[item.Mesh].Parts.Coarse);
+            DrawSolid(view, item, SurfaceShaders.FeaturesOf(item, view), isFine: false);
         StartFilling();
 
         foreach (DrawItem item in view.List.Solid)
         {
             SurfaceFeatures features = SurfaceShaders.ForFineTriangles(SurfaceShaders.FeaturesOf(item, view));
-            DrawSolid(view, item, features, _solids[item.Mesh].Parts.Fine);
+            DrawSolid(view, item, features, isFine: true);
             if (_waitingTriangles > TrianglesPerFill)
                 StartFilling();
         }
@@ -45,7 +52,7 @@ internal sealed class SurfacePass : IDisposable
                 GpuState.Add();
             else
                 GpuState.Cover(blooms: item.Material.Glow > 0f);
-            GpuMesh mesh = _veils[item.Mesh];
+            GpuMesh mesh = _veils[Detailed(item, view)];
             Draw(view, item, SurfaceShaders.FeaturesOf(item, view), mesh, mesh.Parts.Coarse);
         }
     }
@@ -112,10 +119,21 @@ internal sealed class SurfacePass : IDisposable
         _waitingTriangles = 0;
     }
 
-    private void DrawSolid(in View view, in DrawItem item, SurfaceFeatures features, List<MeshParts.Cluster> clusters)
+    private static Mesh Detailed(in DrawItem item, in View view)
+    {
+        if (item.Mesh.LowDetail is not { } fewer)
+            return item.Mesh;
+
+        float distance = MathF.Max(Vector3.Distance(item.Bounds.Centre, view.List.Eye), 0.1f);
+        float pixels = item.Bounds.Extents.Y * view.Size.Y / (distance * view.Spread.Y);
+        return pixels < LowDetailPixels ? fewer : item.Mesh;
+    }
+
+    private void DrawSolid(in View view, in DrawItem item, SurfaceFeatures features, bool isFine)
     {
         GpuState.HideBacks(!item.Material.TwoSided);
-        Draw(view, item, features, _solids[item.Mesh], clusters);
+        GpuMesh mesh = _solids[Detailed(item, view)];
+        Draw(view, item, features, mesh, isFine ? mesh.Parts.Fine : mesh.Parts.Coarse);
     }
 
     /// <summary>Draws those of some clusters that are in view, neighbours in one call.</summary>
@@ -143,6 +161,7 @@ internal sealed class SurfacePass : IDisposable
         {
             mesh.Draw(start, count);
             _waitingTriangles += count / 3;
+            Triangles += count / 3;
         }
     }
 

@@ -3,6 +3,9 @@ namespace Downbeat.Desktop;
 /// <summary>What every surface of one pass shares.</summary>
 internal readonly record struct View(DrawList List, Matrix4x4 WorldToClip, Vector2 Spread)
 {
+    /// <summary>The picture's width and height in pixels.</summary>
+    public Vector2 Size { get; init; }
+
     /// <summary>The floor's mirror image, when this picture has one.</summary>
     public RenderTarget? Mirror { get; init; }
 

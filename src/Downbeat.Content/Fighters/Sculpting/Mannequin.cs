@@ -1,7 +1,8 @@
 namespace Downbeat.Content;
 
 /// <summary>A body that an outfit is built on, piece by piece, into one skinned mesh.</summary>
-internal sealed partial class Mannequin(Physique physique)
+/// <param name="detail">1 for every section and side of the lofts; 0.5 for half as many, for a fighter seen from afar.</param>
+internal sealed partial class Mannequin(Physique physique, float detail = 1f)
 {
     /// <summary>Enough for a print to clear the flat faces of the surface under it.</summary>
     private const float PrintLift = 0.005f;
@@ -48,12 +49,13 @@ internal sealed partial class Mannequin(Physique physique)
         Fix(bone, dye, shapes).Fix(Skeleton.Opposite(bone), dye, mesh => mesh.Scaled(new Vector3(-1f, 1f, 1f), shapes));
 
     /// <summary>The given rows, whose distances are stations, and one more at every section between them.</summary>
-    private static IEnumerable<Row> AtEverySection(Row[] rows)
+    private IEnumerable<Row> AtEverySection(Row[] rows)
     {
+        float step = MathF.Round(1f / detail);
         foreach ((Row from, Row to) in rows.Zip(rows.Skip(1)))
         {
             yield return from;
-            for (float station = MathF.Floor(from.At + 1.01f); station < to.At - 0.01f; station++)
+            for (float station = MathF.Floor(from.At + 1.01f); station < to.At - 0.01f; station += step)
             {
                 float fraction = Scalar.FractionBetween(from.At, to.At, station);
                 yield return new Row(station, Scalar.Mix(from.From, to.From, fraction), Scalar.Mix(from.To, to.To, fraction));
@@ -66,7 +68,7 @@ internal sealed partial class Mannequin(Physique physique)
     private Mannequin Lay(Loft loft, Dye dye, float lift, bool isPaired, Row[] outline, bool hasEdge = false)
     {
         Row[] rows = [.. AtEverySection(outline)];
-        int columns = Math.Max(1, (int)MathF.Ceiling(rows.Max(row => row.To - row.From) / 360f * loft.Sides - 0.01f));
+        int columns = Math.Max(1, (int)MathF.Ceiling(rows.Max(row => row.To - row.From) / 360f * loft.Sides * detail - 0.01f));
         int edge = hasEdge ? 1 : 0;
         var patch = new Patch(loft, dye, columns + 2 * edge);
         for (int line = -edge; line < rows.Length + edge; line++)

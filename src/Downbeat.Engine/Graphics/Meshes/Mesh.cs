@@ -23,6 +23,9 @@ public sealed class Mesh
 
     public IReadOnlyList<Mesh> BlendShapes => _blendShapes;
 
+    /// <summary>The same shape, skinned to the same bones, in fewer triangles: for when it stands small in the picture.</summary>
+    public Mesh? LowDetail { get; set; }
+
     /// <summary>Rises with every change, so that a host knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
