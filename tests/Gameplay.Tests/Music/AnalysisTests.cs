@@ -25,7 +25,8 @@ public sealed class AnalysisTests : MusicTest
         Assert.Equal(["Analysing...", "Detecting BPM...", "BPM Detected!"], titles);
         Assert.Equal("100.0%", Menu.loadingText.Value);
         Assert.Equal(ClickTempo, Music.BPM, 0.001f);
-        Assert.Equal(AnalysisFile.ToJson(Music.data!), File.ReadAllText(Path.Combine(DataFolder, "clicks.wav_analysis.json")));
+        Assert.Equal(("clicks.wav", ""), (Music.data!.clipName, Music.clip!.Name));
+        Assert.Equal(AnalysisFile.ToJson(Music.data), File.ReadAllText(Path.Combine(DataFolder, "clicks.wav_analysis.json")));
 
         Restart();
         OpenMenu();

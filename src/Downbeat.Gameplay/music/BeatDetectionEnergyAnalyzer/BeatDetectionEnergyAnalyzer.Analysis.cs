@@ -28,7 +28,8 @@ public sealed partial class BeatDetectionEnergyAnalyzer
 
     private IEnumerator<Wait> AnalyzeAudio(AudioClip track)
     {
-        AudioAnalysisData analysis = data = new AudioAnalysisData { clipName = track.Name };
+        // A song loaded from the player's folder has no name of its own, and is known by its title.
+        AudioAnalysisData analysis = data = new AudioAnalysisData { clipName = _trackName };
         using ClipSamples samples = track.HoldSamples();
         Log.Info("▶ Analysis Start...");
         _panels = MusicPanels.Of(isMainMenu);

@@ -2,6 +2,7 @@ public sealed partial class BeatDetectionEnergyAnalyzer
 {
     // Fixed when the lookup begins: an import may change the clip under an analysis that is still running.
     private string _trackName = "";
+    private string _clipName = "";
     private Task _saving = Task.CompletedTask;
 
     /// <summary>Where the analysis of the current track is kept.</summary>
@@ -19,8 +20,8 @@ public sealed partial class BeatDetectionEnergyAnalyzer
         if (data is not { } analysis)
             return;
 
-        if (analysis.clipName.Length > 0)
-            Log.Info($"Json save with name {analysis.clipName}");
+        if (_clipName.Length > 0)
+            Log.Info($"Json save with name {_clipName}");
         else
             Log.Info($"Json save with tile now name empty __title {TrackSelection.instance.Tracks.LastOrDefault()?.Title}");
 
@@ -38,7 +39,8 @@ public sealed partial class BeatDetectionEnergyAnalyzer
     private void BeginTrack()
     {
         StopAllRoutines();
-        _trackName = clip is { Name.Length: > 0 } ? clip.Name : SelectedEntry?.Title ?? "";
+        _clipName = clip?.Name ?? "";
+        _trackName = _clipName.Length > 0 ? _clipName : SelectedEntry?.Title ?? "";
     }
 
     private bool LoadFromPersistent(string path)
