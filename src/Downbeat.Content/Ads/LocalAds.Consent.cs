@@ -14,7 +14,7 @@ public sealed partial class LocalAds
         public void Update(bool isUnderAge, Action<string?> updated) => ads.After(RequestTime, () =>
         {
             IsRequired = !Preferences.Has(ConsentKey);
-            ads.Answer(() => updated(null));
+            ads.Answer(() => updated(ads.FailsToUpdateConsent ? "No answer from the consent service." : null));
         });
 
         public void LoadForm(Action<IConsentForm?, string?> loaded) =>

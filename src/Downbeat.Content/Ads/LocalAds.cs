@@ -35,6 +35,9 @@ public sealed partial class LocalAds : IAdProvider
     /// <summary>For tests: makes every full-screen ad fail to show.</summary>
     public bool FailsToShow { get; set; }
 
+    /// <summary>For tests: makes the consent update answer with an error.</summary>
+    public bool FailsToUpdateConsent { get; set; }
+
     public void Initialise(Action? done) => After(RequestTime, () => Answer(done));
 
     public IBanner CreateBanner(string unitId, BannerSize size, AdPosition position) => new Banner(this, unitId, size, position);
