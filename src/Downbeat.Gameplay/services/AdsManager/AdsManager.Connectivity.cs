@@ -58,6 +58,8 @@ public sealed partial class AdsManager
     private IEnumerator<Wait> ActivePopupPanel()
     {
         yield return waitNoAdPopupSmallDelay;
+
+        // The no-connection popup stays: it holds the only button that unfreezes the game.
         ShowPanel(NoAdPOPUPPanel, !NoInternetPOPUPPanel.IsActive);
         yield return waitNoAdPopupDelay;
         ShowPanel(NoAdPOPUPPanel, false);
