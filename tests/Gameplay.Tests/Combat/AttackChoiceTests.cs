@@ -88,6 +88,31 @@ public sealed class AttackChoiceTests : DuelTest
         Assert.Equal([PlayerBlows.Charged], thrown);
     }
 
+    [Theory]
+    [InlineData(100f, 10f, false)]
+    [InlineData(40f, 100f, true)]
+    public void ACounterIsChosenByTheHealthOfTheAttackerItAnswers(float attackerHealth, float aimedHealth, bool isChosen)
+    {
+        AttackData haymaker = EnemyStyles.Brawling.attacks[0].attack.Attack!;
+        CounterAttack counter = haymaker.counterAttacks[0];
+        float threshold = counter.healthThresholdForCounter;
+        counter.healthThresholdForCounter = 50f;
+        try
+        {
+            MeleeFighter attacker = Spawn(health: 100f, weapon: Only(haymaker, EnemyStyles.Brawling));
+            MeleeFighter aimedAt = Spawn(bearing: 90f, health: 100f);
+            (attacker.CurrentHealth, aimedAt.CurrentHealth) = (attackerHealth, aimedHealth);
+            AttackOf(attacker);
+
+            Assert.Equal(isChosen, Player.ChooseCounterAttacks(aimedAt));
+            Assert.Same(attacker, Player.Target);
+        }
+        finally
+        {
+            counter.healthThresholdForCounter = threshold;
+        }
+    }
+
     [Fact]
     public void AFinisherChosenInMidComboFallsOnTheEnemyItWasChosenFor()
     {

@@ -19,6 +19,8 @@ public sealed partial class MeleeFighter
         if (CombatSettings.i.onlyCounterWhileBlocking && !WillBlockAttack(attack))
             return false;
 
+        // The counter answers the attacker, whichever fighter the press was aimed at, so the attacker's health is what
+        // the thresholds and the killing rule are held against.
         Target = attacker;
         if (!attack.CanBeCountered || PickCounter(attack, attacker) is not { Attack: { } answer } counter)
             return false;
