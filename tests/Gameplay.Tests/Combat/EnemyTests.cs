@@ -92,6 +92,24 @@ public sealed class EnemyTests : DuelTest
     }
 
     [Fact]
+    public void OneKilledWhileLyingKeepsTheWayItFellAndPlaysTheGroundBlowsReaction()
+    {
+        MeleeFighter enemy = Spawn(health: 1f, facesAway: true);
+        enemy.Run(enemy.GoToKnockedDownState(Reactions.KnockedOnBack));
+        Quaternion lying = enemy.Transform.Rotation;
+
+        Player.CurrAttack = PlayerBlows.Stomp;
+        enemy.TakeHit(Player, Vectors.Up);
+        RunFrames(2);
+
+        Assert.True(enemy.IsDead);
+        Assert.Equal(lying, enemy.Transform.Rotation);
+        Assert.Same(
+            Reactions.OnTheGround.animationClipInfo,
+            enemy.SceneObject.Require<Zelk_ThirdPerson.AnimGraph>().currentClipInfo);
+    }
+
+    [Fact]
     public void TheStickPicksTheTargetWhichGlowsUntilItIsGone()
     {
         MeleeFighter ahead = Spawn();

@@ -44,6 +44,8 @@ public sealed partial class MeleeFighter
     {
         OnStartAction?.Invoke();
         DisableActiveCollider();
+
+        // One who dies lying keeps the way it fell, as the ground blows leave it, and the blow's own reaction.
         if (!IsKnockedDown)
         {
             RotateToAttacker(attacker);
