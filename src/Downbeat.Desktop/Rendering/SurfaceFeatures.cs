@@ -19,4 +19,5 @@ internal enum SurfaceFeatures
     SoftEdges = 1 << 11,
     Dissolving = 1 << 12,
     ShadedAtCorners = 1 << 13,
+    Faded = 1 << 14,
 }

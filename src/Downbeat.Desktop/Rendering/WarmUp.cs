@@ -10,11 +10,16 @@ internal sealed class WarmUp
     private static readonly Mesh Speck =
         new MeshBuilder().Paint(Color.White, glow: 1f).Bone(0).Panel(default, new(0.5f)).Panel(default, new(1.5f)).Build();
 
+    /// <summary>Where a fighter is drawn whole; at the eye, it is thinned out.</summary>
+    private static readonly Bounds FarAway = new(new Vector3(0f, 0f, 50f), Vector3.One);
+
     private readonly Queue<DrawItem> _samples = new(
     [
         Sample(new Material()),
+        Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity], Bounds = FarAway },
+        Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity], Bounds = FarAway, Cutoff = 0.5f },
+        Sample(new Material { Shading = Shading.Fighter }) with { Bounds = FarAway },
         Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity] },
-        Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity], Cutoff = 0.5f },
         Sample(new Material { Shading = Shading.Fighter }),
         Sample(new Material { Gloss = 1f }),
         Sample(new Material { Gloss = 1f, Texture = SoftDot.Texture }),

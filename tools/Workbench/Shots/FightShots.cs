@@ -22,6 +22,7 @@ public static class FightShots
         ["hud-keys"] = world => Brawl(world, Club, DeviceKind.Keyboard),
         ["hud-touch"] = world => Brawl(world, Club, DeviceKind.Touch),
         ["hud-song"] = world => Brawl(world, Club, DeviceKind.Gamepad, GameMode.Song),
+        ["fight-near-lens"] = NearLens,
         ["hud-banner"] = world => Enter(world, Club, BossLevel).Run(2.2f),
         ["hud-cleared"] = Cleared,
         ["hud-boss"] = Boss,
@@ -76,6 +77,17 @@ public static class FightShots
     {
         PickUp(Enter(world, Club, 0, stage: stage), device);
         world.RunUntil(() => TutorialManager.Instance.TutorialImages[stage].IsActive).Run(1f);
+    }
+
+    /// <summary>An enemy that has circled between the camera and the player, as close to the lens as it can come.</summary>
+    private static void NearLens(World world)
+    {
+        Enter(world, Club, BusyLevel).RunUntil(() => Level.LevelStart).Run(1f);
+        Transform lens = world.Graphics.ShownCamera!.Transform;
+        Vector3 player = Level.PlayerMeleeFighter.Transform.Position;
+        Vector3 between = Vector3.Lerp(lens.Position, player, 0.45f) with { Y = player.Y };
+        Level.EnemySpawner_Ref.aliveEnemies[0].Transform.Position = between + lens.Right * 0.4f;
+        world.Run(0.05f);
     }
 
     private static void Cleared(World world)

@@ -58,8 +58,21 @@ vec3 dissolve()
 }
 #endif
 
+#ifdef FADED
+// An ordered pattern of sixteen steps over four by four pixels, so that a thinned surface reads as a veil, not as noise.
+float dither()
+{
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    int across = cell.x ^ cell.y;
+    return (float((across & 1) << 3 | (cell.y & 1) << 2 | (across & 2) | (cell.y & 2) >> 1) + 0.5) / 16.0;
+}
+#endif
+
 void main()
 {
+#ifdef FADED
+    if (vFade > dither()) discard;
+#endif
     vec4 color = vColor;
 #ifdef TEXTURED
     color *= texture(uTexture, vUv);

@@ -36,6 +36,10 @@ VARYING vec2 vUv;
 VARYING vec4 vModelled; // and the cutoff
 #endif
 
+#ifdef FADED
+flat VARYING float vFade;
+#endif
+
 #if defined(MIRRORING) || defined(MIRRORED)
 VARYING vec4 vMirror; // the place on screen before the divide, and the height above the mirror
 #endif

@@ -29,6 +29,7 @@ uniform vec3 uRim;
 uniform float uGloss;
 uniform float uHighlight;
 uniform float uCutoff;
+uniform float uFade;
 
 mat3x4 placementRows()
 {
@@ -94,6 +95,9 @@ void main()
 #endif
 #ifdef DISSOLVING
     vModelled = vec4(aPosition, uCutoff);
+#endif
+#ifdef FADED
+    vFade = uFade;
 #endif
 #if defined(MIRRORING) || defined(MIRRORED)
     vMirror = vec4((gl_Position.xy + gl_Position.w) * 0.5, gl_Position.w, position.y - uMirrorHeight);
