@@ -1,33 +1,58 @@
 namespace Downbeat.Desktop;
 
-/// <summary>A small, streaked picture of the neon as a wet or polished floor gives it back.</summary>
+/// <summary>
+/// A small, streaked picture of the neon as a wet or polished floor gives it back. Each is drawn while the picture before
+/// the one that shows it is being filled in, when the driver's threads would otherwise leave the setting-up thread to wait:
+/// blurred as it is, a frame's lag is never seen. After a cut it is drawn at once.
+/// </summary>
 internal sealed class FloorMirror : IDisposable
 {
     private const float Scale = 0.25f;
 
-    private readonly RenderTarget _picture = new(hasDepth: true);
+    /// <summary>Moves of the eye beyond these, in a frame, are cuts.</summary>
+    private const float FarthestStep = 0.75f;
+    private const float LeastFacingAlike = 0.97f;
+
+    private readonly RenderTarget[] _pictures = [new(hasDepth: true), new(hasDepth: true)];
     private readonly RenderTarget _halfway = new();
     private readonly Blur _blur = new();
+    private int _latest;
+    private (long Frame, Vector3 Eye, Vector3 Forward, Vector2 Size) _drawnFor = (long.MinValue, default, default, default);
 
-    public RenderTarget Draw(View view, Vector2 size, SurfacePass surfaces)
+    /// <summary>The mirror image drawn in the frame before, if it was drawn for much the same view; none after a cut.</summary>
+    public RenderTarget? Latest(in View view, long frame)
     {
+        if (_drawnFor.Frame != frame - 1 || _drawnFor.Size != view.Size)
+            return null;
+
+        bool isNear = Vector3.Distance(_drawnFor.Eye, view.List.Eye) <= FarthestStep;
+        bool facesAlike = Vector3.Dot(_drawnFor.Forward, view.List.Forward) >= LeastFacingAlike;
+        return isNear && facesAlike ? _pictures[_latest] : null;
+    }
+
+    public RenderTarget Draw(in View view, SurfacePass surfaces, long frame)
+    {
+        _latest = (_latest + 1) % _pictures.Length;
+        _drawnFor = (frame, view.List.Eye, view.List.Forward, view.Size);
+        RenderTarget picture = _pictures[_latest];
+
         var flip = Matrix4x4.CreateReflection(new Plane(Vectors.Up, -view.List.Atmosphere.MirrorHeight));
-        _picture.Begin(size * Scale);
+        picture.Begin(view.Size * Scale);
         GpuState.SetDepth(tests: true, writes: true);
         GpuState.Clear();
-        surfaces.DrawMirrored(view with { WorldToClip = flip * view.WorldToClip });
+        surfaces.DrawMirrored(view with { WorldToClip = flip * view.WorldToClip, Mirror = null });
 
         GpuState.SetDepth(tests: false, writes: false);
-        _halfway.Begin(_picture.Size);
-        _blur.Draw(_picture, new Vector2(0.5f, 1.5f), new Vector2(-0.3f, 4.5f));
-        _picture.Begin(_picture.Size);
+        _halfway.Begin(picture.Size);
+        _blur.Draw(picture, new Vector2(0.5f, 1.5f), new Vector2(-0.3f, 4.5f));
+        picture.Begin(picture.Size);
         _blur.Draw(_halfway, new Vector2(0.6f, 0.4f), new Vector2(-0.3f, 1.3f), gain: 1.3f);
-        return _picture;
+        return picture;
     }
 
     public void Dispose()
     {
-        _picture.Dispose();
+        Array.ForEach(_pictures, picture => picture.Dispose());
         _halfway.Dispose();
         _blur.Dispose();
     }

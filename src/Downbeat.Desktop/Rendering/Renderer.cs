@@ -15,11 +15,13 @@ internal sealed class Renderer : IDisposable
     private readonly ScreenPass _smoothFinish = new("finish", "SMOOTH_EDGES");
     private readonly WarmUp _warmUp = new();
     private Scene? _scene;
+    private long _frame;
 
     public int Triangles => _surfaces.Triangles;
 
     public void Draw(World world, Vector2 pixels)
     {
+        _frame++;
         if (_scene != world.Scenes.Active)
             _surfaces.ForgetAssets();
 
@@ -57,8 +59,11 @@ internal sealed class Renderer : IDisposable
     private void DrawScene(View view, Quality quality, Vector2 size)
     {
         view = view with { Size = size };
-        if (quality.Mirrors && view.List.Solid.Exists(static item => item.Material.IsMirror))
-            view = view with { Mirror = _mirror.Draw(view, size, _surfaces) };
+        bool mirrors = quality.Mirrors && view.List.Solid.Exists(static item => item.Material.IsMirror);
+        RenderTarget? mirror = mirrors ? _mirror.Latest(view, _frame) : null;
+        bool drawsMirrorLate = mirror is not null;
+        if (mirrors)
+            view = view with { Mirror = mirror ?? _mirror.Draw(view, _surfaces, _frame) };
 
         _picture.Begin(size);
         GpuState.SetDepth(tests: true, writes: true);
@@ -69,6 +74,8 @@ internal sealed class Renderer : IDisposable
         _sky.Draw(view.List, view.Spread);
         _surfaces.DrawSeeThrough(view);
         GpuState.SetDepth(tests: false, writes: false);
+        if (drawsMirrorLate)
+            _mirror.Draw(view, _surfaces, _frame);
     }
 
     private void Finish(RenderTarget bloom, Quality quality, Vector2 pixels)

@@ -161,7 +161,8 @@ internal sealed class SurfacePass : IDisposable
         {
             mesh.Draw(start, count);
             _waitingTriangles += count / 3;
-            Triangles += count / 3;
+            if (!features.HasFlag(SurfaceFeatures.Mirrored))
+                Triangles += count / 3;
         }
     }
 
