@@ -36,11 +36,14 @@ public static class AdServices
         new SceneObject("Spare rewarded ad").Add<RewardedAdManager>();
     }
 
-    /// <summary>It dims the screen only a little, but takes the input: an ad must not break into a resumed fight.</summary>
+    /// <summary>
+    /// It takes the input, since an ad must not break into a resumed fight, so it stands in the middle of a dimmed
+    /// screen, where it is plain that nothing under it can be pressed.
+    /// </summary>
     private static SceneObject AddCountdown(Widget canvas)
     {
-        Image panel = canvas.AddPanel("Countdown", new Box(Theme.Night.WithAlpha(0.4f)));
-        Image plate = panel.AddImage("Plate", Place.Bottom(0, -14, 280, 68), Theme.Panel with { Radius = Box.Round }).PoppingIn();
+        Image panel = canvas.AddPanel("Countdown", new Box(Theme.Night.WithAlpha(0.6f)));
+        Image plate = panel.AddImage("Plate", Place.Centre(0, 0, 280, 68), Theme.Panel with { Radius = Box.Round }).PoppingIn();
         plate.AddText("AD BREAK IN", Place.Left(30, 0, 180, 30), 19, alignment: Alignment.Left, style: Theme.Caption);
         Image disc = plate.AddImage("Disc", Place.Right(-9, 0, 50, 50), Theme.Neon(Theme.Cyan, Theme.Blue));
         panel.SceneObject.Add(new UpdateCounter { CounterText = disc.AddText("", Place.Fill, 30, Theme.Night) });
