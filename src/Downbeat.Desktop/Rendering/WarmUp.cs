@@ -13,6 +13,9 @@ internal sealed class WarmUp
     /// <summary>Where a fighter is drawn whole; at the eye, it is thinned out.</summary>
     private static readonly Bounds FarAway = new(new Vector3(0f, 0f, 50f), Vector3.One);
 
+    /// <summary>As if the samples were filmed by the fight's camera, which thins fighters that come near it.</summary>
+    private const float SubjectDistance = 5f;
+
     private readonly Queue<DrawItem> _samples = new(
     [
         Sample(new Material()),
@@ -41,7 +44,7 @@ internal sealed class WarmUp
         if (!_samples.TryDequeue(out DrawItem sample))
             return null;
 
-        var list = new DrawList();
+        var list = new DrawList { SubjectDistance = SubjectDistance };
         (sample.Material.Shading is Shading.Transparent or Shading.Additive ? list.SeeThrough : list.Solid).Add(sample);
         return list;
     }

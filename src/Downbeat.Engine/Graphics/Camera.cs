@@ -16,6 +16,12 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 1000f;
 
+    /// <summary>
+    /// How far ahead the camera's subject stands, or 0 when it films no one in particular. Fighters that come well
+    /// nearer than the subject are thinned out, so that they never hide it.
+    /// </summary>
+    public float SubjectDistance { get; set; }
+
     public float Aspect => ScreenSize.X / ScreenSize.Y;
 
     /// <summary>Half the width and height of the view at a distance of one.</summary>

@@ -30,6 +30,9 @@ public sealed class DrawList
 
     public Vector3 Forward { get; private set; }
 
+    /// <summary>The shown camera's <see cref="Camera.SubjectDistance"/>.</summary>
+    public float SubjectDistance { get; set; }
+
     public void Add(in DrawItem item)
     {
         if (item.Cutoff < 1f && item.Mesh.Triangles.Count > 0 && Sees(item.Bounds.Centre, item.Bounds.Extents.Length()))
@@ -64,6 +67,7 @@ public sealed class DrawList
         var view = camera.Transform;
         (Eye, Right, Up, Forward) = (view.Position, view.Right, view.Up, view.Forward);
         (Atmosphere, _spread, _farClip) = (atmosphere, camera.Spread, camera.FarClip);
+        SubjectDistance = camera.SubjectDistance;
         Solid.Clear();
         SeeThrough.Clear();
         _additive.Clear();

@@ -42,6 +42,7 @@ public sealed partial class CameraController
 
         float sideways = settings.distance > 0f ? currFramingOffset.X * currDistance / settings.distance : 0f;
         Transform.Place(pivot + rotation.Turn(new Vector3(sideways, 0f, -currDistance)), rotation);
+        _camera.SubjectDistance = currDistance;
     }
 
     private void KeepDistance(Vector3 pivot)
