@@ -3,7 +3,8 @@ namespace Downbeat.Desktop;
 /// <summary>
 /// Thins out a fighter that comes between the lens and the camera's subject, as one circling behind the player does, so
 /// that it never hides the fight. The thinning is a fixed pattern of left-out pixels, which needs no sorting and costs
-/// only the fighters it touches. A camera that films no one in particular, as a boss's entrance does, thins nobody.
+/// only the fighters it touches. A fighter near the lens that hides nothing of the subject is left whole, and a camera
+/// that films no one in particular, as a boss's entrance does, thins nobody.
 /// </summary>
 internal static class LensFade
 {
@@ -16,16 +17,61 @@ internal static class LensFade
     /// <summary>The subject and whoever fights it, within this of it, are never thinned, even in a close-up.</summary>
     private const float SubjectRoom = 1.5f;
 
+    /// <summary>A fighter that hides this share of the subject's outline on screen is thinned all the way; one that hides less, less.</summary>
+    private const float HiddenShareAtThinnest = 0.5f;
+
     /// <summary>Enough is kept for the player to know who is there.</summary>
     private const float MostLeftOut = 0.7f;
 
+    /// <summary>The pattern leaves out pixels in sixteenths; less than one would only speckle the fighter.</summary>
+    private const float LeastLeftOut = 1f / 16f;
+
+    /// <summary>In front of the lens by this much, or more.</summary>
+    private const float JustInFront = 0.05f;
+
+    /// <summary>How far a fighter's body reaches out from its middle, arms in guard, seen from any side.</summary>
+    private const float BodyRadius = 0.35f;
+
     /// <summary>The share of a surface's pixels to leave out, from 0 to <see cref="MostLeftOut"/>.</summary>
-    public static float Of(in DrawItem item, DrawList list)
+    public static float Of(in DrawItem item, in View view)
     {
-        if (item.Material.Shading != Shading.Fighter || list.SubjectDistance <= 0f)
+        if (item.Material.Shading != Shading.Fighter || view.List.Subject is not { } subject)
             return 0f;
 
-        float clear = MathF.Min(Clear, list.SubjectDistance - SubjectRoom);
-        return MostLeftOut * (1f - Scalar.Clamp01((item.Bounds.DistanceTo(list.Eye) - (clear - Span)) / Span));
+        Vector3 eye = view.List.Eye;
+        float clear = MathF.Min(Clear, subject.DistanceTo(eye) - SubjectRoom);
+        float nearness = 1f - Scalar.Clamp01((item.Bounds.DistanceTo(eye) - (clear - Span)) / Span);
+        if (nearness <= 0f)
+            return 0f;
+
+        float hidden = ShareHidden(item.Bounds, subject, view);
+        float leftOut = MostLeftOut * nearness * Scalar.Clamp01(hidden / HiddenShareAtThinnest);
+        return leftOut < LeastLeftOut ? 0f : leftOut;
+    }
+
+    /// <summary>How much of the subject's outline on screen the fighter covers, from 0 to 1.</summary>
+    private static float ShareHidden(Bounds fighter, Bounds subject, in View view)
+    {
+        (Vector2 min, Vector2 max) = OnScreen(subject, view);
+        (Vector2 Min, Vector2 Max) cover = OnScreen(fighter, view);
+        Vector2 overlap = Vector2.Max(Vector2.Min(max, cover.Max) - Vector2.Max(min, cover.Min), Vector2.Zero);
+        return overlap.X * overlap.Y / ((max.X - min.X) * (max.Y - min.Y));
+    }
+
+    /// <summary>
+    /// The rectangle on screen of a body standing up through the middle of a box: a box about a moving fighter
+    /// leaves room for its limbs, and seen from close by, its near corners would cover far more than the body does. An
+    /// end at or behind the lens is taken as just in front of it, which stretches the rectangle far out on its own side.
+    /// </summary>
+    private static (Vector2 Min, Vector2 Max) OnScreen(Bounds box, in View view)
+    {
+        Vector3 half = Vector3.UnitY * box.Extents.Y;
+        Vector4 low = Vector4.Transform(box.Centre - half, view.WorldToClip);
+        Vector4 high = Vector4.Transform(box.Centre + half, view.WorldToClip);
+        (float lowDepth, float highDepth) = (MathF.Max(low.W, JustInFront), MathF.Max(high.W, JustInFront));
+        Vector2 feet = new Vector2(low.X, low.Y) / lowDepth;
+        Vector2 head = new Vector2(high.X, high.Y) / highDepth;
+        var reach = new Vector2(BodyRadius / (MathF.Min(lowDepth, highDepth) * view.Spread.X), 0f);
+        return (Vector2.Min(feet, head) - reach, Vector2.Max(feet, head) + reach);
     }
 }

@@ -176,7 +176,7 @@ internal sealed class SurfacePass : IDisposable
         SetMaterial(program, item.Material, view.List.Atmosphere);
         program.Set("uCutoff", item.Cutoff);
         if (features.HasFlag(SurfaceFeatures.Faded))
-            program.Set("uFade", LensFade.Of(item, view.List));
+            program.Set("uFade", LensFade.Of(item, view));
         if (item.Bones is null)
             program.Set("uPlacement", item.Placement);
         else

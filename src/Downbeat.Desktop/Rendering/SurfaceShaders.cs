@@ -19,7 +19,7 @@ internal sealed class SurfaceShaders : IDisposable
         return When(item.Bones is not null, Skinned) | When(material.Texture is not null, Textured) | material.Shading switch
         {
             Shading.Lit => Lit | solid | shine | When(material.TwoSided, TwoSided),
-            Shading.Fighter => Fighter | When(item.Cutoff > 0f, Dissolving) | When(LensFade.Of(item, view.List) > 0f, Faded),
+            Shading.Fighter => Fighter | When(item.Cutoff > 0f, Dissolving) | When(LensFade.Of(item, view) > 0f, Faded),
             Shading.Transparent => Transparent | When(material.SoftEdges, SoftEdges),
             Shading.Additive => Additive | When(material.SoftEdges, SoftEdges),
             _ => solid,

@@ -10,11 +10,14 @@ internal sealed class WarmUp
     private static readonly Mesh Speck =
         new MeshBuilder().Paint(Color.White, glow: 1f).Bone(0).Panel(default, new(0.5f)).Panel(default, new(1.5f)).Build();
 
-    /// <summary>Where a fighter is drawn whole; at the eye, it is thinned out.</summary>
+    /// <summary>Where a fighter is drawn whole.</summary>
     private static readonly Bounds FarAway = new(new Vector3(0f, 0f, 50f), Vector3.One);
 
-    /// <summary>As if the samples were filmed by the fight's camera, which thins fighters that come near it.</summary>
-    private const float SubjectDistance = 5f;
+    /// <summary>Where a fighter hides the subject of the fight's camera, which thins it out.</summary>
+    private static readonly Bounds AtTheLens = new(Vector3.Zero, Vector3.One);
+
+    /// <summary>As if the samples were filmed by the fight's camera, whose subject stands ahead.</summary>
+    private static readonly Bounds Subject = new(new Vector3(0f, 0f, 5f), Vector3.One);
 
     private readonly Queue<DrawItem> _samples = new(
     [
@@ -22,8 +25,8 @@ internal sealed class WarmUp
         Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity], Bounds = FarAway },
         Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity], Bounds = FarAway, Cutoff = 0.5f },
         Sample(new Material { Shading = Shading.Fighter }) with { Bounds = FarAway },
-        Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity] },
-        Sample(new Material { Shading = Shading.Fighter }),
+        Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity], Bounds = AtTheLens },
+        Sample(new Material { Shading = Shading.Fighter }) with { Bounds = AtTheLens },
         Sample(new Material { Gloss = 1f }),
         Sample(new Material { Gloss = 1f, Texture = SoftDot.Texture }),
         Sample(new Material { Gloss = 0.1f }),
@@ -44,7 +47,7 @@ internal sealed class WarmUp
         if (!_samples.TryDequeue(out DrawItem sample))
             return null;
 
-        var list = new DrawList { SubjectDistance = SubjectDistance };
+        var list = new DrawList { Subject = Subject };
         (sample.Material.Shading is Shading.Transparent or Shading.Additive ? list.SeeThrough : list.Solid).Add(sample);
         return list;
     }

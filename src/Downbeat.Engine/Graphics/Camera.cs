@@ -17,10 +17,10 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 1000f;
 
     /// <summary>
-    /// How far ahead the camera's subject stands, or 0 when it films no one in particular. Fighters that come well
-    /// nearer than the subject are thinned out, so that they never hide it.
+    /// What the camera keeps in view, or none when it films no one in particular. Fighters that come between it and
+    /// the lens are thinned out, so that they never hide it.
     /// </summary>
-    public float SubjectDistance { get; set; }
+    public Bounds? Subject { get; set; }
 
     public float Aspect => ScreenSize.X / ScreenSize.Y;
 

@@ -30,8 +30,8 @@ public sealed class DrawList
 
     public Vector3 Forward { get; private set; }
 
-    /// <summary>The shown camera's <see cref="Camera.SubjectDistance"/>.</summary>
-    public float SubjectDistance { get; set; }
+    /// <summary>The shown camera's <see cref="Camera.Subject"/>.</summary>
+    public Bounds? Subject { get; set; }
 
     public void Add(in DrawItem item)
     {
@@ -67,7 +67,7 @@ public sealed class DrawList
         var view = camera.Transform;
         (Eye, Right, Up, Forward) = (view.Position, view.Right, view.Up, view.Forward);
         (Atmosphere, _spread, _farClip) = (atmosphere, camera.Spread, camera.FarClip);
-        SubjectDistance = camera.SubjectDistance;
+        Subject = camera.Subject;
         Solid.Clear();
         SeeThrough.Clear();
         _additive.Clear();

@@ -2,6 +2,9 @@ namespace Zelk_ThirdPerson;
 
 public sealed partial class CameraController
 {
+    /// <summary>How far the followed body reaches beyond the line from its feet to the framed point.</summary>
+    private static readonly Vector3 BodyReach = new(0.45f, 0.1f, 0.45f);
+
     public LayerMask collisionLayers = LayerMask.Of(Layers.Default);
     public float distanceSmoothTime = 0.3f;
     public float distanceSmoothTimeWhenOcluded;
@@ -42,7 +45,7 @@ public sealed partial class CameraController
 
         float sideways = settings.distance > 0f ? currFramingOffset.X * currDistance / settings.distance : 0f;
         Transform.Place(pivot + rotation.Turn(new Vector3(sideways, 0f, -currDistance)), rotation);
-        _camera.SubjectDistance = currDistance;
+        _camera.Subject = Bounds.Between(Vector3.Min(currentFollowPos, pivot) - BodyReach, Vector3.Max(currentFollowPos, pivot) + BodyReach);
     }
 
     private void KeepDistance(Vector3 pivot)
