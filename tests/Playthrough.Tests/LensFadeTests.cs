@@ -1,0 +1,56 @@
+using Downbeat.Desktop;
+
+namespace Downbeat.Playthrough.Tests;
+
+/// <summary>Which fighters near the lens are thinned out, so that they do not hide the one the camera films.</summary>
+public sealed class LensFadeTests : WorldTest
+{
+    /// <summary>The player, standing at the origin, from the floor to the height that the fight's camera frames.</summary>
+    private static readonly Bounds Player = Bounds.Between(new Vector3(-0.45f, -0.1f, -0.45f), new Vector3(0.45f, 1.7f, 0.45f));
+
+    /// <summary>Where the fight's camera films the player from: behind and above, at its usual distance.</summary>
+    private static readonly Vector3 FightEye = new(0f, 2.6f, -5.2f);
+
+    public static TheoryData<string, Vector3, bool> Places => new()
+    {
+        { "between the lens and the player", new Vector3(0f, 0.9f, -3.2f), true },
+        { "as near, but at the side of the picture", new Vector3(2.4f, 0.9f, -3.2f), false },
+        { "beside the player", new Vector3(1.1f, 0.9f, 0.4f), false },
+        { "behind the player", new Vector3(0f, 0.9f, 3f), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void OnlyAFighterNearTheLensThatHidesThePlayerIsThinned(string where, Vector3 centre, bool isThinned)
+    {
+        float leftOut = LensFade.Of(Fighter(centre), Film(FightEye, Player));
+        Assert.True(isThinned ? leftOut >= 0.5f : leftOut == 0f, $"A fighter {where} leaves out {leftOut:P0} of its pixels.");
+    }
+
+    [Fact]
+    public void InACloseUpThePlayersOpponentIsDrawnWhole()
+    {
+        // A finisher's camera comes in to 3 m; the one taking the blow stands between it and the player's shoulder.
+        View closeUp = Film(new Vector3(0.6f, 2f, -2.8f), Player);
+        Assert.Equal(0f, LensFade.Of(Fighter(new Vector3(0.3f, 0.9f, -0.9f)), closeUp));
+    }
+
+    [Fact]
+    public void ACameraThatFilmsNoOneInParticularThinsNobody()
+    {
+        View entrance = Film(FightEye, subject: null);
+        Assert.Equal(0f, LensFade.Of(Fighter(new Vector3(0f, 0.9f, -3.2f)), entrance));
+    }
+
+    private static DrawItem Fighter(Vector3 centre) =>
+        new(new Mesh(), new Material { Shading = Shading.Fighter }, Matrix4x4.Identity, new Bounds(centre, new(0.8f, 1.2f, 0.8f)));
+
+    private View Film(Vector3 eye, Bounds? subject)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Subject = subject });
+        camera.Transform.Place(eye, Rotations.LookingAlong(Player.Centre + Vector3.UnitY * 0.6f - eye));
+        var list = new DrawList();
+        World.Graphics.Collect(camera, list);
+        return new View(list, View.Project(camera), camera.Spread);
+    }
+}
