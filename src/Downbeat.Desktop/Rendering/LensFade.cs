@@ -53,9 +53,13 @@ internal static class LensFade
     private static float ShareHidden(Bounds fighter, Bounds subject, in View view)
     {
         (Vector2 min, Vector2 max) = OnScreen(subject, view);
+        Vector2 size = max - min;
+        if (size.X <= 0f || size.Y <= 0f)
+            return 0f;
+
         (Vector2 Min, Vector2 Max) cover = OnScreen(fighter, view);
         Vector2 overlap = Vector2.Max(Vector2.Min(max, cover.Max) - Vector2.Max(min, cover.Min), Vector2.Zero);
-        return overlap.X * overlap.Y / ((max.X - min.X) * (max.Y - min.Y));
+        return overlap.X * overlap.Y / (size.X * size.Y);
     }
 
     /// <summary>
