@@ -17,8 +17,11 @@ internal static class LensFade
     /// <summary>The subject and whoever fights it, within this of it, are never thinned, even in a close-up.</summary>
     private const float SubjectRoom = 1.5f;
 
-    /// <summary>A fighter that hides this share of the subject's outline on screen is thinned all the way; one that hides less, less.</summary>
-    private const float HiddenShareAtThinnest = 0.5f;
+    /// <summary>A fighter that hides less of the subject's outline on screen, as one at its feet does, is left whole.</summary>
+    private const float HiddenShareUnseen = 0.2f;
+
+    /// <summary>A fighter that hides this share of the subject's outline on screen is thinned all the way.</summary>
+    private const float HiddenShareAtThinnest = 0.6f;
 
     /// <summary>Enough is kept for the player to know who is there.</summary>
     private const float MostLeftOut = 0.7f;
@@ -45,7 +48,7 @@ internal static class LensFade
             return 0f;
 
         float hidden = ShareHidden(item.Bounds, subject, view);
-        float leftOut = MostLeftOut * nearness * Scalar.Clamp01(hidden / HiddenShareAtThinnest);
+        float leftOut = MostLeftOut * nearness * Scalar.Clamp01((hidden - HiddenShareUnseen) / (HiddenShareAtThinnest - HiddenShareUnseen));
         return leftOut < LeastLeftOut ? 0f : leftOut;
     }
 
