@@ -104,6 +104,39 @@ public sealed class AdShowingTests : AdTest
     }
 
     [Fact]
+    public void TheSpareLoaderLoadsWhenAskedTooEarlyAndReloadsAfterEveryClose()
+    {
+        Provider.FailsToLoad = true;
+        ReachMenu();
+        Provider.FailsToLoad = false;
+        RewardedAdManager spare = RewardedAdManager.Instance!;
+        List<string> requests = [];
+        Provider.Requested += unit => requests.Add(unit);
+        List<string> warnings = [];
+        void Listen(LogLevel level, string line)
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(line);
+        }
+
+        int paid = 0;
+        Log.IsOn = true;
+        Log.Written += Listen;
+        spare.ShowRewardedAd(() => paid++);
+        Log.Written -= Listen;
+        RunSeconds(1f);
+        Assert.Equal(["Rewarded ad not ready yet."], warnings);
+        Assert.Equal((0, false, 1), (paid, IsAdUp, requests.Count(unit => unit == spare.adUnitId)));
+
+        spare.ShowRewardedAd(() => paid++);
+        RunSeconds(5.2f);
+        Click("Close ad");
+        RunSeconds(1f);
+        Assert.Equal(1, paid);
+        Assert.Equal(2, requests.Count(unit => unit == spare.adUnitId));
+    }
+
+    [Fact]
     public void EveryRestoreOfTheWindowShowsOneAppOpenAd()
     {
         ReachMenu();

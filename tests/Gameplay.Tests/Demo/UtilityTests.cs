@@ -48,6 +48,22 @@ public sealed class UtilityTests : WorldTest
         Assert.Equal(movedTo, PhysicsUtil.ValidatePosition(hits[0], 0.2f, LayerMask.All).X, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(130, new[] { "N in Loop 26", "N in Loop 5", "N in Loop 1", "N return 1" })]
+    [InlineData(25, new[] { "N in Loop 5", "N in Loop 1", "N return 1" })]
+    [InlineData(4, new[] { "N return 4" })]
+    public void TheScratchPadDividesByFiveUntilUnderFive(int n, string[] lines)
+    {
+        List<string> log = [];
+        void Listen(LogLevel level, string line) => log.Add(line);
+        Log.IsOn = true;
+        Log.Written += Listen;
+        new SceneObject("Scratch").Add<Test>().Calculate(n);
+        Log.Written -= Listen;
+
+        Assert.Equal(lines, log);
+    }
+
     [Fact]
     public void ADrawnBoxHasItsTwelveEdges()
     {

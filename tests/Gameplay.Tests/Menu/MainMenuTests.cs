@@ -25,6 +25,20 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void Stepping_back_from_the_first_panel_leads_home_behind_the_loading_panel()
+    {
+        Click("Play");
+        RunSeconds(2);
+        Click("Disco");
+        MM_AdPanel stepper = Menu.adPanel_Ref;
+        stepper.PanelBack();
+
+        Assert.True(stepper.LoadingPanel.IsActive && !Menu.ModeSelection.IsActive);
+        Assert.Equal(3, RunUntil(() => Menu.MainMenu.IsActive), 0.02f);
+        Assert.Equal((0, false), (stepper.panelCount, stepper.LoadingPanel.IsActive));
+    }
+
+    [Fact]
     public void Keys_alone_reach_the_last_environment_and_start_a_fight_there()
     {
         Type(Key.Enter);
