@@ -37,6 +37,43 @@ public sealed class BeatClockTests : MusicTest
     }
 
     [Theory]
+    [InlineData(0f, 0f, 0.001f, BeatDetectionEnergyAnalyzer.FightMode.Fast)]
+    [InlineData(0f, 0f, 0f, BeatDetectionEnergyAnalyzer.FightMode.Normal)]
+    [InlineData(0.02f, 0.05f, 0.019f, BeatDetectionEnergyAnalyzer.FightMode.Slow)]
+    [InlineData(0.02f, 0.05f, 0.02f, BeatDetectionEnergyAnalyzer.FightMode.Normal)]
+    [InlineData(0.02f, 0.05f, 0.05f, BeatDetectionEnergyAnalyzer.FightMode.Normal)]
+    [InlineData(0.02f, 0.05f, 0.051f, BeatDetectionEnergyAnalyzer.FightMode.Fast)]
+    public void AFrameIsClassedAgainstTheThresholdsItDoesNotReach(
+        float low, float high, float energy, BeatDetectionEnergyAnalyzer.FightMode mode)
+    {
+        (Music.lowThreshold, Music.highThreshold) = (low, high);
+        Assert.Equal(mode, Music.GetEnergyLevel(AudioFrameData.Of(0f, energy)));
+    }
+
+    [Fact]
+    public void PlaybackOutsideTheAnalysedFramesTakesTheNearestOne()
+    {
+        Music.data = new AudioAnalysisData { frames = [AudioFrameData.Of(0f, 0.01f), AudioFrameData.Of(0.1f, 0.2f)] };
+
+        Assert.Equal(
+            [0.01f, 0.01f, 0.2f, 0.2f], new[] { -3f, 0.09f, 0.1f, 99f }.Select(time => Music.GetFrameAtTime(time)!.Energy));
+    }
+
+    [Fact]
+    public void TheFirstBeatWaitsForTheDelay()
+    {
+        List.SelectTrack(0);
+        RunFrames(2);
+        Music.BPMdelay = 2f;
+        float firstBeat = Music.BPMdelay + Music.GetBeatInterval();
+        RunUntil(() => Music.audioSource.PlaybackTime > firstBeat - 0.05f);
+        Assert.Equal(0, Music.oldBeat);
+
+        RunSeconds(0.1f);
+        Assert.Equal(1, Music.oldBeat);
+    }
+
+    [Theory]
     [InlineData(0.01f, 0, 0.24f)]
     [InlineData(0.02f, 0, 0.15f)]
     [InlineData(0.06f, 7, 0.15f)]

@@ -70,6 +70,18 @@ public sealed class TrackListTests : MusicTest
         Assert.Empty(Imported);
     }
 
+    [Fact]
+    public void TheStoredListKnowsANameInAnyCaseButAPathOnlyAsWritten()
+    {
+        UserSongStorage.AddSong("/a/UserSongs/Song.MP3");
+        UserSongStorage.AddSong("/b/song.mp3");
+        UserSongStorage.AddSong("/b/other.mp3");
+        UserSongStorage.RemoveSong("/a/usersongs/Song.MP3");
+
+        Assert.Equal(
+            "{\"songPaths\":[\"/a/UserSongs/Song.MP3\",\"/b/other.mp3\"]}", Preferences.ReadString(UserSongStorage.KEY));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
