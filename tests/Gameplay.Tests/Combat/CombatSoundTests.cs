@@ -24,4 +24,26 @@ public sealed class CombatSoundTests : DuelTest
         AudioClip?[] sounds = [Haymaker.blockedHitSound, Haymaker.hitSound, Haymaker.reactionSound];
         Assert.Equal(expected, World.Scenes.FindAll<AudioSource>().Select(source => source.Clip).Where(sounds.Contains));
     }
+
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(-1f)]
+    public void APairedHitWithoutAPointIsSeenWhenItsBlowArrives(float hittingTime)
+    {
+        MeleeFighter enemy = Spawn(health: 999f);
+        AttackData jab = PlayerBlows.Jab;
+        Player.CurrAttack = jab;
+        int shakes = 0;
+        Game.PlayerController_Ref.OnStartCameraShake += (amount, _) => shakes += amount == jab.CameraShakeAmount ? 1 : 0;
+
+        HashSet<SceneObject> before = [.. World.Scenes.AllObjects()];
+
+        enemy.TakeHit(Player, Vector3.Zero, hittingTime: hittingTime);
+        float delay = RunUntil(() => shakes > 0, 1f);
+
+        Assert.Equal(MathF.Max(hittingTime, 0f), delay, tolerance: 1.5f * FrameTime);
+        SceneObject spark = Assert.Single(World.Scenes.AllObjects().Except(before), each => each.Name == jab.HitEffect!.Name);
+        Vector3 expected = hittingTime < 0f ? Vector3.Zero : enemy.GetHitPoint(Player);
+        Assert.True(Vector3.Distance(expected, spark.Transform.Position) < 0.05f, $"The spark is at {spark.Transform.Position}.");
+    }
 }
