@@ -6,22 +6,26 @@ namespace Downbeat.Gameplay.Tests;
 public sealed class CombatSoundTests : DuelTest
 {
     private static readonly AttackData Haymaker = EnemyStyles.Brawling.attacks[0].attack.Attack!;
+    private static readonly AttackData Crusher = EnemyStyles.Bass.attacks[1].AttackSlots[0].Attack!;
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AGuardedBlowSoundsAsBlockedAndWithoutACry(bool isGuarded)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void AGuardedBlowSoundsAsBlockedAndWithoutACryUnlessItBreaksThrough(bool isGuarded, bool isUnblockable)
     {
+        AttackData blow = isUnblockable ? Crusher : Haymaker;
         MeleeFighter enemy = Spawn();
         Pad[GamepadButton.RightTrigger].Set(isGuarded);
         RunFrames(3);
-        enemy.CurrAttack = Haymaker;
+        Assert.Equal(isGuarded, Player.IsBlocking);
+        enemy.CurrAttack = blow;
 
-        Player.TakeHit(enemy, Vectors.Up, willBeBlocked: Player.WillBlockAttack(Haymaker));
+        Player.TakeHit(enemy, Vectors.Up, willBeBlocked: Player.WillBlockAttack(blow));
         RunFrames();
 
-        AudioClip?[] expected = isGuarded ? [Haymaker.blockedHitSound] : [Haymaker.hitSound, Haymaker.reactionSound];
-        AudioClip?[] sounds = [Haymaker.blockedHitSound, Haymaker.hitSound, Haymaker.reactionSound];
+        AudioClip?[] expected = isGuarded && !isUnblockable ? [blow.blockedHitSound] : [blow.hitSound, blow.reactionSound];
+        AudioClip?[] sounds = [blow.blockedHitSound, blow.hitSound, blow.reactionSound];
         Assert.Equal(expected, World.Scenes.FindAll<AudioSource>().Select(source => source.Clip).Where(sounds.Contains));
     }
 

@@ -50,6 +50,7 @@ public sealed class CombatEffects : Component
             hitPoint = meleeFighter.GetHitPoint(attacker);
         }
 
+        // Whether the blow was blocked decides, not the raised guard: an unblockable blow lands in full and sounds so.
         PlaySound(isBlocked ? attack.BlockedHitSound : attack.HitSound);
         PlaySound(isBlocked ? null : attack.ReactionSound);
         player?.OnStartCameraShake?.Invoke(attack.CameraShakeAmount, attack.CameraShakeDuration);
