@@ -54,12 +54,19 @@ public sealed class DefenceTests : DuelTest
             Player.PlayerCounter();
         RunSeconds(0.5f);
         Assert.False(Player.IsBusy);
+        float? answeredAt = null;
+        Player.OnAttack += _ => answeredAt ??= enemy.AttackTimeNormalized;
 
         AttackOf(enemy);
+        float askedAt = enemy.AttackTimeNormalized;
         if (!isAutomatic)
             Press(GamepadButton.North);
         RunUntil(() => enemy.IsKnockedDown, 3f);
 
+        // The counter waits for the moment of the blow that it answers.
+        float moment = Haymaker.counterAttacks[0].counterStartTime;
+        Assert.True(askedAt < moment);
+        Assert.InRange(answeredAt!.Value, moment, moment + 0.1f);
         Assert.Equal((0f, false), (Lost, Game.CheckAutoCounter));
         Assert.Equal(enemy.MaxHealth - PairedBlows.Counter.damage, enemy.CurrentHealth);
         RunUntil(() => !enemy.IsBusy && !enemy.IsInSyncedAnimation && !Player.IsBusy, 5f);
