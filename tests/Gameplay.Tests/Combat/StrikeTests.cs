@@ -205,4 +205,23 @@ public sealed class StrikeTests : DuelTest
 
         Assert.Equal(0, strikes);
     }
+
+    [Fact]
+    public void ABlowFromBehindPutsThePlayerBehindTheTargetAndStartsOnceThePhysicsHasSeenIt()
+    {
+        MeleeFighter enemy = Spawn(distance: 3f, health: 999f, facesAway: true);
+        enemy.Target = null;
+        Player.goodWindow = 99f;
+        AnimGraph graph = Player.SceneObject.Require<AnimGraph>();
+        FrameTime = Clock.PhysicsStep;
+
+        Player.TryToAttack(enemy);
+
+        Assert.Same(PlayerBlows.FromBehind, Player.CurrAttack);
+        Vector3 behind = enemy.Transform.PointToWorld(PlayerBlows.FromBehind.localPositionFromTarget);
+        Assert.True(Vector3.Distance(behind, Player.Transform.Position) < 0.01f);
+        Assert.NotSame(PlayerBlows.FromBehind.Clip, graph.currentClipInfo);
+        RunFrames();
+        Assert.Same(PlayerBlows.FromBehind.Clip, graph.currentClipInfo);
+    }
 }
