@@ -224,4 +224,22 @@ public sealed class StrikeTests : DuelTest
         RunFrames();
         Assert.Same(PlayerBlows.FromBehind.Clip, graph.currentClipInfo);
     }
+
+    [Theory]
+    [InlineData(99f, true)]
+    [InlineData(-1f, false)]
+    public void APressOffTheBeatStartsAFrameLaterAndASecondPressMeanwhileIsRefused(float window, bool isOnTheBeat)
+    {
+        MeleeFighter enemy = Spawn(health: 999f);
+        Player.perfectWindow = Player.goodWindow = window;
+        int strikes = 0;
+        Player.OnAttack += _ => strikes++;
+
+        Player.TryToAttack(enemy);
+        Assert.Equal(isOnTheBeat, Player.State == FighterState.Attacking);
+        Player.TryToAttack(enemy);
+        RunFrames(2);
+
+        Assert.Equal((1, FighterState.Attacking), (strikes, Player.State));
+    }
 }
