@@ -242,4 +242,23 @@ public sealed class StrikeTests : DuelTest
 
         Assert.Equal((1, FighterState.Attacking), (strikes, Player.State));
     }
+
+    [Fact]
+    public void APressWhileTheNextStrikeWaitsForTheBeatQueuesTheOneAfter()
+    {
+        MeleeFighter enemy = Spawn(health: 999f);
+        Player.perfectWindow = Player.goodWindow = -1f;
+        int strikes = 0;
+        Player.OnAttack += _ => strikes++;
+        Player.TryToAttack(enemy);
+        RunUntil(() => Player.AttackState == AttackStates.Impact, 2f);
+        Player.TryToAttack(enemy);
+
+        RunUntil(() => Player.comboCount == 1, 2f);
+        Assert.Equal((1, AttackStates.Cooldown), (strikes, Player.AttackState));
+        Player.TryToAttack(enemy);
+        RunUntil(() => !Player.IsBusy, 6f);
+
+        Assert.Equal(3, strikes);
+    }
 }

@@ -9,6 +9,9 @@ public sealed partial class MeleeFighter
 
     private RunningStrike? _strike;
 
+    /// <summary>The routine being started continues a combo.</summary>
+    private bool _isChaining;
+
     /// <summary>The player's hit hooks replace it in mid-strike.</summary>
     public AttackData? CurrAttack { get; set; }
 
@@ -69,6 +72,8 @@ public sealed partial class MeleeFighter
     /// <summary>None when the wait for the beat has left nothing to play, or has seen the fighter taken over.</summary>
     private RunningStrike? BeginStrike(MeleeFighter? target)
     {
+        bool isChained = _isChaining;
+        _isChaining = false;
         if (comboCount >= CurrAttacksList.Count)
             comboCount = 0;
 
@@ -80,7 +85,10 @@ public sealed partial class MeleeFighter
             ReleaseTarget(_strike);
 
         AnswerTutorialAttack();
-        StopMovement = doCombo = false;
+
+        // A press made while this strike of a combo waited for the beat is for the strike after it; any other is stale.
+        doCombo &= isChained;
+        StopMovement = false;
         OnStartAction?.Invoke();
         SetState(FighterState.Attacking);
         (AttackState, AttackTimeNormalized) = (AttackStates.Windup, 0f);

@@ -66,6 +66,7 @@ public sealed partial class MeleeFighter
             return false;
 
         // A finisher chosen for one enemy must not fall on another.
+        _isChaining = true;
         Run(Attack(_chosenFor));
         return true;
     }
