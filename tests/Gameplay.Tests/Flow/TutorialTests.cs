@@ -41,4 +41,41 @@ public sealed class TutorialTests : FightSceneTest
         Assert.Equal((1, "Round 1", 0), (banners, Hud.LevelStartTitle.Value, Unlocked));
         Assert.All(Tutorial.ControlBtns, button => Assert.True(button.IsActive));
     }
+
+    [Fact]
+    public void SuccessesOutlastATrainingLevelThatIsPlayedAgain()
+    {
+        Enter(stage: TutorialManager.DodgeStep);
+        AwaitFight();
+        Tutorial.Count();
+        Tutorial.Count();
+
+        WinLevel();
+        AwaitFight();
+        Assert.Equal(("0/3", 2, TutorialManager.DodgeStep), (Tutorial.ObjCounterTxt.Value, Tutorial.KillCount, TutorialManager.Stage));
+
+        Tutorial.Count();
+        Assert.Equal((TutorialManager.AttackStep, 0), (TutorialManager.Stage, Tutorial.KillCount));
+    }
+
+    [Fact]
+    public void APromptShowsAloneWithItsButtonAndOutlastsThePreviousOnesTimer()
+    {
+        Enter(stage: TutorialManager.DodgeStep);
+        AwaitFight();
+        Spawner.RemoveAllEnemies();
+        int prompts = Tutorial.TutorialImages.Length;
+
+        Tutorial.OnImage(0, true);
+        Tutorial.OffAllImages();
+        RunSeconds(0.5f);
+        Tutorial.OnImage(1, true);
+        RunSeconds(0.7f);
+        Assert.Equal([false, true, false], Tutorial.TutorialImages.Select(image => image.IsActive));
+        Assert.Equal([false, true, false], Tutorial.ControlBtns[..prompts].Select(button => button.IsActive));
+
+        Tutorial.OnImage(1, false);
+        Assert.DoesNotContain(Tutorial.TutorialImages, image => image.IsActive);
+        Assert.DoesNotContain(Tutorial.ControlBtns[..prompts], button => button.IsActive);
+    }
 }
