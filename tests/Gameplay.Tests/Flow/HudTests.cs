@@ -76,4 +76,41 @@ public sealed class HudTests : FightSceneTest
         World.Input.Touchscreen.End(2);
         RunUntil(() => Game.PlayerMeleeFighter.State == Zelk_CombatSystem.FighterState.Attacking, withinSeconds: 0.2f);
     }
+
+    [Theory]
+    [InlineData(3599.9f, "59:59")]
+    [InlineData(187.5f, "03:07")]
+    [InlineData(59.5f, "00:59")]
+    public void TheSongCountdownShowsTheMinutesAndSecondsLeft(float length, string shown)
+    {
+        const int rate = 100;
+        Enter(mode: GameMode.Song);
+        AwaitFight();
+        AudioSource music = Game.BeatDetectionAnalyzer.audioSource;
+        music.Clip = AudioClip.FromSamples("Song", new float[(int)(length * rate)], 1, rate);
+        music.Play();
+        RunFrames(2);
+
+        Assert.Equal(shown, Hud.TimeShow.Require<TimeDisplay>().timerText.Value);
+    }
+
+    [Fact]
+    public void HitSoundsGoRoundFromTheSecondAndTheKillBarFollowsTheCount()
+    {
+        Enter();
+        AwaitFight();
+        AudioClip[] set = [.. Enumerable.Range(0, 3).Select(i => AudioClip.FromSamples($"{i}", new float[80]))];
+        Hud.HitsSelect(set);
+        Hud.ClipCounter = 0;
+        Assert.Equal([set[1], set[2], set[0], set[1], set[2]], Enumerable.Range(0, 5).Select(_ => Hud.PlayClip()));
+
+        Hud.KillsCounter(0, 12);
+        RunSeconds(0.5f);
+        Assert.Equal(("0/12", 0f), (Hud.KillsTxt.Value, Hud.LPBar_Filler.FillAmount));
+        Hud.KillsCounter(12, 12);
+        RunSeconds(0.25f);
+        Assert.InRange(Hud.LPBar_Filler.FillAmount, 0.05f, 0.95f);
+        RunSeconds(0.25f);
+        Assert.Equal(("12/12", 1f), (Hud.KillsTxt.Value, Hud.LPBar_Filler.FillAmount));
+    }
 }
