@@ -85,4 +85,34 @@ public sealed class LevelLoopTests : FightSceneTest
     [InlineData(27, 50, 3)]
     public void SongWavesGrowByTheFormula(int level, int normals, int bosses) =>
         Assert.Equal((normals, bosses), EnemyFormula.GetEnemiesForLevel(level, new EnemyScalingSettings()));
+
+    [Theory]
+    [InlineData(15, 14)]
+    [InlineData(16, 0)]
+    public void ALevelPastTheEndOfTheTableWrapsRoundIt(int level, int row)
+    {
+        Enter(level);
+        AwaitFight();
+
+        LevelData played = Game.Levels[row];
+        Assert.Equal(
+            (row, played.TotalEnemiesInLevel, played.MaxEnemiesInScene),
+            (Game.CurrentLevel, Spawner.maxEnemiesInLevel, Spawner.maxEnemiesInScene));
+    }
+
+    [Fact]
+    public void SongWavesCrowdTheSceneMoreFromLevelToLevel()
+    {
+        Enter(level: 5, mode: GameMode.Song);
+        (int Normals, int Bosses, int AtOnce, int Boss)[] waves = [(10, 0, 4, 1), (12, 2, 5, 1), (15, 0, 5, 2)];
+
+        foreach ((int normals, int bosses, int atOnce, int boss) in waves)
+        {
+            AwaitFight();
+            Assert.Equal(
+                (normals, bosses, atOnce, Spawner.AllBosses[boss]),
+                (Spawner.maxEnemiesInLevel, Spawner.bossCount, Spawner.maxEnemiesInScene, Spawner.bossTemplate));
+            Assert.Equal((normals, bosses), WinLevel());
+        }
+    }
 }
