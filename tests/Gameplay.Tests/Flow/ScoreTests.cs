@@ -44,4 +44,21 @@ public sealed class ScoreTests : FightSceneTest
             RunSeconds(pauses[beat] - 0.25f);
         }
     }
+
+    [Fact]
+    public void AHitWithEveryBoxOutStillScoresAndAnInstantHideKeepsTheScore()
+    {
+        foreach (ScoreMove box in Score.scoreMovesList)
+            box.SceneObject.IsActive = true;
+
+        Score.ShowHit(7, 10f);
+        int earned = Score.Score;
+        Assert.InRange(earned, 11, 12);
+        Assert.DoesNotContain(Score.scoreMovesList, box => box.BeatText.Value == "BEAT 7");
+
+        Score.ScoreHide(InstantHide: true);
+        Assert.Equal(
+            (false, 1f, "1", earned),
+            (Score.ScoreObj.IsActive, Score.ScoreMultiplier, Score.ScoreMultiplierText.Value, Score.Score));
+    }
 }
