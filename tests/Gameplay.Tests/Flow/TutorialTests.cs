@@ -52,7 +52,8 @@ public sealed class TutorialTests : FightSceneTest
 
         WinLevel();
         AwaitFight();
-        Assert.Equal(("0/3", 2, TutorialManager.DodgeStep), (Tutorial.ObjCounterTxt.Value, Tutorial.KillCount, TutorialManager.Stage));
+        Assert.Equal(
+            ("0/3", 2, TutorialManager.DodgeStep), (Tutorial.ObjCounterTxt.Value, Tutorial.KillCount, TutorialManager.Stage));
 
         Tutorial.Count();
         Assert.Equal((TutorialManager.AttackStep, 0), (TutorialManager.Stage, Tutorial.KillCount));
