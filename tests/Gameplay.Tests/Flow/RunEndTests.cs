@@ -90,5 +90,7 @@ public sealed class RunEndTests : FightSceneTest
             Assert.False(Game.LevelStart || Hud.LevelObj.SceneObject.IsActive || Hud.PlayerControl.IsActive);
             Assert.Empty(Spawner.aliveEnemies);
         }
+
+        Assert.Equal("00:00", Hud.TimeShow.Require<TimeDisplay>().timerText.Value);
     }
 }

@@ -8,11 +8,12 @@ public sealed partial class GameManager
     /// <summary>Ends the song mode's run: the track is over.</summary>
     public void LevelCompleteAnother()
     {
+        // Also after a death: the track goes round again, and the countdown would start over beside the fail panel.
+        FailNow = true;
         if (IsRunOver)
             return;
 
         EndRun();
-        FailNow = true;
         UiManager_Ref.ShowEndPanel(UiManager_Ref.LevelCompletePanel);
         CallAfter(ClearAwayDelay, DestroyThem);
     }
