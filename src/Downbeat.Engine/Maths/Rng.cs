@@ -5,15 +5,10 @@ public static class Rng
 {
     private static RandomSource Source => World.Current.Random;
 
-    /// <inheritdoc cref="RandomSource.Fraction"/>
-    public static float Fraction() => Source.Fraction();
-
     public static float Between(float low, float high) => Source.Between(low, high);
 
     /// <inheritdoc cref="RandomSource.Integer"/>
     public static int Integer(int low, int end) => Source.Integer(low, end);
 
     public static Vector2 InUnitCircle() => Source.InUnitCircle();
-
-    public static Vector3 InUnitSphere() => Source.InUnitSphere();
 }

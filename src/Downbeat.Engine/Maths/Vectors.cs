@@ -17,9 +17,6 @@ public static class Vectors
     /// <summary>The vector at length 1, or zero when it is too short to have a direction.</summary>
     public static Vector3 Unit(this Vector3 vector) => vector.IsZero() ? Vector3.Zero : Vector3.Normalize(vector);
 
-    /// <inheritdoc cref="Unit(Vector3)"/>
-    public static Vector2 Unit(this Vector2 vector) => vector.IsZero() ? Vector2.Zero : Vector2.Normalize(vector);
-
     /// <summary>The vector without its vertical part.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0f };
 

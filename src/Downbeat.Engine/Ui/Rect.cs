@@ -18,8 +18,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
-    public Rect Moved(Vector2 offset) => new(Min + offset, Max + offset);
-
     public Rect Within(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The upright bounds of this rectangle after a transformation.</summary>
