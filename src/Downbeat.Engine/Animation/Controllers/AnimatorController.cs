@@ -16,10 +16,6 @@ public class AnimatorController : Asset
 
     internal Dictionary<string, (ParameterKind Kind, float Initial)> Parameters { get; } = [];
 
-    public AnimatorController Float(string name, float initial = 0f) => Declare(name, ParameterKind.Float, initial);
-
-    public AnimatorController Int(string name, int initial = 0) => Declare(name, ParameterKind.Int, initial);
-
     public AnimatorController Bool(string name, bool initial = false) => Declare(name, ParameterKind.Bool, initial ? 1f : 0f);
 
     /// <summary>Adds a state, which plays left for right while the bool <paramref name="mirrorWhen"/> is set.</summary>

@@ -17,8 +17,6 @@ public sealed class Condition
 
     public static Condition IsNot(string parameter) => new(parameter, ParameterKind.Bool, value => value == 0f);
 
-    public static Condition Above(string parameter, float limit) => new(parameter, ParameterKind.Float, value => value > limit);
-
     public static Condition Fired(string trigger) => new(trigger, ParameterKind.Trigger, value => value != 0f);
 
     internal bool Holds(AnimatorParameterSet parameters) => _test(parameters[_id]);
