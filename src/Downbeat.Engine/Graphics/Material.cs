@@ -9,8 +9,6 @@ public sealed class Material : Asset
     /// <summary>The name under which the texture's offset is set.</summary>
     public const string MainTexture = "_MainTex";
 
-    private Dictionary<string, float>? _floats;
-
     public Shading Shading { get; init; }
 
     public Color Color { get; set; } = Color.White;
@@ -53,10 +51,6 @@ public sealed class Material : Asset
 
     /// <summary>A material for shafts of light.</summary>
     public static Material Beam(float pulse = 0f) => new() { Shading = Shading.Additive, SoftEdges = true, Pulse = pulse };
-
-    public float GetFloat(string name) => _floats?.GetValueOrDefault(name) ?? 0f;
-
-    public void SetFloat(string name, float value) => (_floats ??= [])[name] = value;
 
     public void SetTextureOffset(string name, Vector2 offset)
     {

@@ -24,7 +24,7 @@ public class MeshRenderer : Visual
     /// <summary>Sets a float of every material, on this renderer alone. It outlasts a swap of materials.</summary>
     public void SetFloat(string name, float value) => (_floats ??= [])[name] = value;
 
-    public float GetFloat(string name) => _floats?.TryGetValue(name, out var value) == true ? value : Material.GetFloat(name);
+    public float GetFloat(string name) => _floats?.GetValueOrDefault(name) ?? 0f;
 
     protected internal override void Draw(DrawList list) => Draw(list, Mesh, Transform.Matrix, null);
 
