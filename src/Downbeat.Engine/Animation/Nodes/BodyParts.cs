@@ -14,8 +14,6 @@ public enum BodyParts
     RightArm = 1 << 6,
     LeftFingers = 1 << 7,
     RightFingers = 1 << 8,
-    LeftFootIk = 1 << 9,
-    RightFootIk = 1 << 10,
     LeftHandIk = 1 << 11,
     RightHandIk = 1 << 12,
 }
