@@ -51,6 +51,6 @@ public partial class Widget : Component
     {
         Matrix3x2 toLocal = Matrix3x2.Invert(ToScreen, out Matrix3x2 inverse) ? inverse : default;
         Vector2 delta = Vector2.TransformNormal(touch.PositionDelta, toLocal);
-        return new PointerEvent(touch.FingerId, touch.Position, Vector2.Transform(touch.Position, toLocal), delta);
+        return new PointerEvent(touch.FingerId, Vector2.Transform(touch.Position, toLocal), delta);
     }
 }
