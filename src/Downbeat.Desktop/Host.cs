@@ -37,6 +37,7 @@ public sealed class Host(World world, Screen screen)
         if (!_wasMinimised)
             screen.Fit(world);
         world.SetFocus(screen.Window.HasFocus);
+        screen.Window.KeepAwake(world.KeepsScreenAwake && !_wasMinimised);
     }
 
     private float TakeElapsedSeconds()

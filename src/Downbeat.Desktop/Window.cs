@@ -19,6 +19,8 @@ public sealed unsafe class Window : IDisposable
     private static readonly string[] NoContextWarnings =
         ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545 Description: GL", "Failed to initialize Window"];
 
+    private DisplayKeeper? _keeper;
+
     private Window(int width, int height, ConfigFlags flags)
     {
         try
@@ -64,6 +66,13 @@ public sealed unsafe class Window : IDisposable
     public static Window ForTools(int width = DefaultWidth, int height = DefaultHeight, bool isShown = false) =>
         new(width, height, isShown ? 0 : ConfigFlags.HiddenWindow);
 
+    /// <summary>Whether the display may blank, as it would after a while with no key pressed or mouse moved.</summary>
+    public void KeepAwake(bool isWanted)
+    {
+        if (isWanted || _keeper is not null)
+            (_keeper ??= new DisplayKeeper()).Hold(isWanted);
+    }
+
     public void Clear() => Raylib.ClearBackground(Raylib_cs.Color.Black);
 
     /// <summary>Shows what has been drawn since the last call, and takes in the window's events.</summary>
@@ -88,7 +97,11 @@ public sealed unsafe class Window : IDisposable
             throw new IOException($"The picture could not be written to {path}.");
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        _keeper?.Dispose();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>The library warns that it has no window and then crashes, so the warning is the last chance to leave.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
