@@ -82,6 +82,9 @@ public sealed unsafe class Window : IDisposable
         Raylib.BeginDrawing();
     }
 
+    /// <summary>Takes in the window's events and leaves the picture as it is.</summary>
+    public void TakeEvents() => Raylib.PollInputEvents();
+
     /// <summary>Writes what has been drawn and not yet presented to an image file.</summary>
     public void Save(string path, Vector2? size = null)
     {
