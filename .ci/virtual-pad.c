@@ -46,25 +46,20 @@ static int opened(int fd, const char *path) {
     return fd;
 }
 
-int open(const char *path, int flags, ...) {
-    REAL(int, "open", const char *, int, ...)
-    va_list rest;
-    va_start(rest, flags);
-    int mode = va_arg(rest, int);
-    va_end(rest);
-    char buffer[4096];
-    return opened(real(moved(path, buffer, sizeof buffer), flags, mode), path);
-}
+// open and open64 alike: the mode is there only when a file is made, but reading it anyway is harmless.
+#define OPEN(function)                                                                                                       \
+    int function(const char *path, int flags, ...) {                                                                         \
+        REAL(int, #function, const char *, int, ...)                                                                         \
+        va_list rest;                                                                                                        \
+        va_start(rest, flags);                                                                                               \
+        int mode = va_arg(rest, int);                                                                                        \
+        va_end(rest);                                                                                                        \
+        char buffer[4096];                                                                                                   \
+        return opened(real(moved(path, buffer, sizeof buffer), flags, mode), path);                                          \
+    }
 
-int open64(const char *path, int flags, ...) {
-    REAL(int, "open64", const char *, int, ...)
-    va_list rest;
-    va_start(rest, flags);
-    int mode = va_arg(rest, int);
-    va_end(rest);
-    char buffer[4096];
-    return opened(real(moved(path, buffer, sizeof buffer), flags, mode), path);
-}
+OPEN(open)
+OPEN(open64)
 
 DIR *opendir(const char *path) {
     REAL(DIR *, "opendir", const char *)
