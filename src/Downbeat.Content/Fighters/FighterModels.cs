@@ -10,12 +10,13 @@ public static class FighterModels
     private static readonly HumanBodyBone[] ShadowCasters = [Hips, Head, LeftFoot, RightFoot];
 
     /// <summary>Scales a character to its look, and adds bones, an animator with no controller, mesh and shadow.</summary>
-    public static FighterModel Dress(SceneObject character, FighterLook look)
+    /// <param name="showsThrough">Whether its outline shows through whoever stands in front of it, as the player's does.</param>
+    public static FighterModel Dress(SceneObject character, FighterLook look, bool showsThrough = false)
     {
         character.Transform.LocalScale = new Vector3(look.Scale);
         Animator animator = character.Find<Animator>() ?? character.Add<Animator>();
 
-        Material[] normal = [new() { Name = look.Name, Shading = Shading.Fighter, Rim = look.Rim }];
+        Material[] normal = [new() { Name = look.Name, Shading = Shading.Fighter, Rim = look.Rim, ShowsThrough = showsThrough }];
         Material[] highlighted = [new() { Name = look.Name, Shading = Shading.Fighter, Rim = TargetRim, Highlight = 0.55f }];
         var renderer = new SkinnedMeshRenderer { Mesh = look.Mesh, Materials = normal };
         animator.ModelRoot.SceneObject.Add(renderer).Bind(animator.Bones);

@@ -20,4 +20,5 @@ internal enum SurfaceFeatures
     Dissolving = 1 << 12,
     ShadedAtCorners = 1 << 13,
     Faded = 1 << 14,
+    ShownThrough = 1 << 15,
 }

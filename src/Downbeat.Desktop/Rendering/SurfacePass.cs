@@ -31,16 +31,24 @@ internal sealed class SurfacePass : IDisposable
 
         // Floors and walls are quick to set up and slow to fill, and the rest is the other way about: the two overlap.
         foreach (DrawItem item in view.List.Solid)
-            DrawSolid(view, item, SurfaceShaders.FeaturesOf(item, view), isFine: false);
-        StartFilling();
+        {
+            if (!item.Material.ShowsThrough)
+                DrawSolid(view, item, SurfaceShaders.FeaturesOf(item, view), isFine: false);
+        }
 
+        StartFilling();
         foreach (DrawItem item in view.List.Solid)
         {
+            if (item.Material.ShowsThrough)
+                continue;
+
             SurfaceFeatures features = SurfaceShaders.ForFineTriangles(SurfaceShaders.FeaturesOf(item, view));
             DrawSolid(view, item, features, isFine: true);
             if (_waitingTriangles > TrianglesPerFill)
                 StartFilling();
         }
+
+        DrawShownThrough(view);
     }
 
     public void DrawSeeThrough(in View view)
@@ -111,6 +119,45 @@ internal sealed class SurfacePass : IDisposable
         program.SetLight("uAmbientBelow", air.AmbientBelow);
         program.SetLight("uSunlight", air.Sunlight);
         program.SetTexture("uMirror", 1, view.Mirror?.Texture ?? 0);
+    }
+
+    /// <summary>
+    /// Lays the outline of each surface that shows through over all the rest, then draws the surface itself, which covers
+    /// its outline wherever nothing stands in front of it. What is left of the outline is what others hide. A camera that
+    /// films no one in particular, as a boss's entrance does, shows no outlines.
+    /// </summary>
+    private void DrawShownThrough(in View view)
+    {
+        if (view.List.Subject is not null)
+            DrawOutlines(view);
+
+        GpuState.SetDepth(tests: true, writes: true);
+        GpuState.Replace();
+        foreach (DrawItem item in view.List.Solid)
+        {
+            if (!item.Material.ShowsThrough)
+                continue;
+
+            DrawSolid(view, item, SurfaceShaders.FeaturesOf(item, view), isFine: false);
+            DrawSolid(view, item, SurfaceShaders.ForFineTriangles(SurfaceShaders.FeaturesOf(item, view)), isFine: true);
+        }
+    }
+
+    private void DrawOutlines(in View view)
+    {
+        GpuState.SetDepth(tests: false, writes: false);
+        GpuState.Cover(blooms: false);
+        GpuState.HideBacks(true);
+        foreach (DrawItem item in view.List.Solid)
+        {
+            if (!item.Material.ShowsThrough)
+                continue;
+
+            GpuMesh mesh = _solids[Detailed(item, view)];
+            SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view) & ~SurfaceFeatures.Faded | SurfaceFeatures.ShownThrough;
+            Draw(view, item, features, mesh, mesh.Parts.Coarse);
+            Draw(view, item, features, mesh, mesh.Parts.Fine);
+        }
     }
 
     private void StartFilling()

@@ -24,6 +24,7 @@ internal sealed class WarmUp
         Sample(new Material()),
         Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity], Bounds = FarAway },
         Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity], Bounds = FarAway, Cutoff = 0.5f },
+        Sample(new Material { Shading = Shading.Fighter, ShowsThrough = true }) with { Bones = [Matrix4x4.Identity], Bounds = FarAway },
         Sample(new Material { Shading = Shading.Fighter }) with { Bounds = FarAway },
         Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity], Bounds = AtTheLens },
         Sample(new Material { Shading = Shading.Fighter }) with { Bounds = AtTheLens },

@@ -41,6 +41,9 @@ public sealed class Material : Asset
     /// <summary>From 0 to 1: widens a fighter's rim and makes it glow.</summary>
     public float Highlight { get; set; }
 
+    /// <summary>A fighter's surface that shows as a faint outline through whatever stands between it and the lens.</summary>
+    public bool ShowsThrough { get; init; }
+
     /// <summary>Fades a see-through surface where it turns away from the camera.</summary>
     public bool SoftEdges { get; init; }
 

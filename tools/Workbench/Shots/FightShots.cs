@@ -23,6 +23,7 @@ public static class FightShots
         ["hud-touch"] = world => Brawl(world, Club, DeviceKind.Touch),
         ["hud-song"] = world => Brawl(world, Club, DeviceKind.Gamepad, GameMode.Song),
         ["fight-near-lens"] = NearLens,
+        ["fight-hidden-player"] = HiddenPlayer,
         ["hud-banner"] = world => Enter(world, Club, BossLevel).Run(2.2f),
         ["hud-cleared"] = Cleared,
         ["hud-boss"] = Boss,
@@ -87,6 +88,17 @@ public static class FightShots
         Vector3 player = Level.PlayerMeleeFighter.Transform.Position;
         Vector3 between = Vector3.Lerp(lens.Position, player, 0.45f) with { Y = player.Y };
         Level.EnemySpawner_Ref.aliveEnemies[0].Transform.Position = between + lens.Right * 0.4f;
+        world.Run(0.05f);
+    }
+
+    /// <summary>An enemy right behind the player, as the lens sees it: too near the player to be thinned out.</summary>
+    private static void HiddenPlayer(World world)
+    {
+        Enter(world, Club, BusyLevel).RunUntil(() => Level.LevelStart).Run(1f);
+        Transform lens = world.Graphics.ShownCamera!.Transform;
+        Vector3 player = Level.PlayerMeleeFighter.Transform.Position;
+        Vector3 towardsLens = (lens.Position - player).Flat().Unit();
+        Level.EnemySpawner_Ref.aliveEnemies[0].Transform.Position = player + towardsLens * 0.9f;
         world.Run(0.05f);
     }
 

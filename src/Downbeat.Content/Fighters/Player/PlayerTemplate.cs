@@ -11,7 +11,7 @@ public static class PlayerTemplate
     {
         player.Layer = Layers.Player;
         player.Tag = "Player";
-        Animator animator = FighterModels.Dress(player, FighterLooks.Player).Animator;
+        Animator animator = FighterModels.Dress(player, FighterLooks.Player, showsThrough: true).Animator;
         animator.Controller = FighterController.Create("Player");
 
         player.Add<CharacterMover>();

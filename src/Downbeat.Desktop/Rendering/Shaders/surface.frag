@@ -68,6 +68,18 @@ float dither()
 }
 #endif
 
+#ifdef SHOWN_THROUGH
+// Whoever stands in front hides the body, so only a tint of its rim light is laid over them, strongest at the outline.
+void main()
+{
+#ifdef DISSOLVING
+    dissolve();
+#endif
+    vec3 view = normalize(-vFromEye.xyz);
+    float edge = 1.0 - max(dot(normalize(vNormal), view), 0.0);
+    oColor = vec4(toScreen(vRim.rgb * 0.8), 0.2 + 0.55 * edge * edge);
+}
+#else
 void main()
 {
 #ifdef FADED
@@ -106,5 +118,7 @@ void main()
     oColor = solidPixel(light, emission);
 #endif
 }
+
+#endif
 
 #endif
