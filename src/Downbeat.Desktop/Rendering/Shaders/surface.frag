@@ -77,7 +77,7 @@ void main()
 #endif
     vec3 view = normalize(-vFromEye.xyz);
     float edge = 1.0 - max(dot(normalize(vNormal), view), 0.0);
-    oColor = vec4(toScreen(vRim.rgb * 0.8), 0.2 + 0.55 * edge * edge);
+    oColor = vec4(toScreen(vRim.rgb * 0.8), 0.3 + 0.35 * edge * edge);
 }
 #else
 void main()
