@@ -27,6 +27,19 @@ public sealed class Mouse(Touchscreen touchscreen) : ButtonSet<MouseButton>
         IsCaptured = true;
     }
 
+    /// <summary>
+    /// Captures the pointer for a press that began as a touch, and keeps the press: the left button goes on being held if it
+    /// still is, and one that has already let go makes a click.
+    /// </summary>
+    public void CaptureWithPress()
+    {
+        bool isHeld = _isTouching;
+        Capture();
+        this[MouseButton.Left].Press();
+        if (!isHeld)
+            this[MouseButton.Left].Release();
+    }
+
     public void Free()
     {
         IsCaptured = false;

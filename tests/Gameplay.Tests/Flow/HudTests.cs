@@ -60,6 +60,25 @@ public sealed class HudTests : FightSceneTest
         Assert.Equal(0f, Vector3.Distance(standing, Game.Player.Transform.Position), 0.05f);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AClickStrikesAndOnlyAClickOnTheFightItselfCapturesThePointer(bool onAttackButton, bool captures)
+    {
+        Enter();
+        AwaitFight();
+        Vector2 spot = onAttackButton
+            ? World.Ui.PressableButtons().Single(button => button.Name == "Attack").Position
+            : World.Ui.ScreenSize * new Vector2(0.5f, 0.6f);
+        World.Input.Mouse.MoveTo(spot);
+        World.Input.Mouse.Click();
+
+        RunUntil(() => Game.PlayerMeleeFighter.State == Zelk_CombatSystem.FighterState.Attacking, withinSeconds: 0.5f);
+        Assert.Equal(captures, World.Input.Mouse.IsCaptured);
+        RunSeconds(0.5f);
+        Assert.False(World.Input.Mouse[MouseButton.Left].IsHeld);
+    }
+
     [Fact]
     public void OneFingerSteersWhileAnotherStrikes()
     {

@@ -11,7 +11,6 @@ public static partial class PracticeYard
     private static void AddControls(SceneObject player)
     {
         Canvas canvas = Kit.Canvas("Controls");
-        canvas.SceneObject.Add<FightInputMode>();
         Hud.AddCameraArea(canvas, player);
         MoveCorner.Add(canvas.AddGroup("Move"));
         for (int i = 0; i < MoveButtons.Length; i++)

@@ -14,7 +14,6 @@ public static class Hud
     {
         Canvas canvas = Kit.Canvas("HUD");
         UIManager ui = game.UiManager_Ref = canvas.SceneObject.Add(new UIManager { Track1 = [.. Sounds.Hits] });
-        canvas.SceneObject.Add<FightInputMode>();
         AddCameraArea(canvas, game.Player.SceneObject);
 
         Widget play = canvas.AddGroup("Play");
@@ -39,11 +38,13 @@ public static class Hud
         ui.LoadingPanel = LoaderScreen.Add(canvas);
     }
 
+    /// <summary>The area under every control, where a finger drags the camera round and the mouse clicks to fight.</summary>
     public static void AddCameraArea(Canvas canvas, SceneObject player)
     {
         Widget area = canvas.AddGroup("Camera area");
         area.TakesPointer = true;
         area.SceneObject.Add(new MobileCameraInputController { locomotionInput = player.Require<LocomotionInputManager>() });
+        canvas.SceneObject.Add<FightInputMode>().CaptureOnClicks(area);
     }
 
     private static void AddPowers(ControlLayer controls, MeleeFighter fighter)

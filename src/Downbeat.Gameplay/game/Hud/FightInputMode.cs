@@ -1,16 +1,27 @@
 /// <summary>
-/// Decides whom the devices serve. A movement key captures the pointer for mouse look; an open panel frees it and keeps
-/// the keys and buttons that operate it from moving the player as well.
+/// Decides whom the devices serve. A movement key, or a click on the fight itself rather than on a control, captures the
+/// pointer for mouse look, and the click is a blow as well. An open panel frees the pointer and keeps the keys and buttons
+/// that operate it from moving the player as well.
 /// </summary>
 public sealed class FightInputMode : Component
 {
+    private bool _isFightClicked;
+
     private static InputDevices Input => World.Current.Input;
+
+    /// <summary>Takes the mouse's presses on the area that lies under every control, and nowhere else, as meant for the fight.</summary>
+    public void CaptureOnClicks(Widget fight) =>
+        fight.PointerDown += pointer => _isFightClicked |= pointer.Id == Mouse.FingerId;
 
     protected override void OnLateFrame()
     {
+        bool isFightClicked = _isFightClicked;
+        _isFightClicked = false;
         Input.AreActionsSuspended = World.Current.Ui.HasOpenPanel;
         if (Input.AreActionsSuspended)
             Input.Mouse.Free();
+        else if (isFightClicked && !Input.Mouse.IsCaptured)
+            Input.Mouse.CaptureWithPress();
         else if (IsPressed(Key.W) || IsPressed(Key.A) || IsPressed(Key.S) || IsPressed(Key.D))
             Input.Mouse.Capture();
     }
