@@ -6,7 +6,7 @@ namespace Downbeat.Desktop;
 /// <summary>Draws a world's interface over whatever is on the current target.</summary>
 public sealed class Painter : IPainter, IDisposable
 {
-    private readonly QuadBatch _batch = new();
+    private readonly PaintBatch _batch = new();
     private readonly ShapeAtlas _atlas = new();
     private readonly Dictionary<string, Texture2D> _pictures = [];
     private Matrix3x2 _toDevice;

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Downbeat.Desktop;
 
 /// <summary>Gathers quads and draws them in order, in one call for each run that shares a texture and a clip.</summary>
-internal sealed unsafe class QuadBatch : IDisposable
+internal sealed unsafe class PaintBatch : IDisposable
 {
     private const int Capacity = 6 * 4096;
 
@@ -14,7 +14,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint _buffer;
 
-    public QuadBatch()
+    public PaintBatch()
     {
         Rlgl.EnableVertexArray(_array);
         _buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(PaintVertex), true);
