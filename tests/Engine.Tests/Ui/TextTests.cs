@@ -28,6 +28,7 @@ public sealed class TextTests
     [Theory]
     [InlineData("one two", 9, 1, "one two")]
     [InlineData("one two three", 4.8f, 1, "one two…")]
+    [InlineData("one tw. three", 4.8f, 1, "one tw…")]
     [InlineData("one two three", 4.8f, 2, "one two|three")]
     [InlineData("MMMMMMMM", 2.9f, 2, "MMM|MM…")]
     [InlineData("a\nb", 9, 2, "a|b")]

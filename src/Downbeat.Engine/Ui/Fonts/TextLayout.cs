@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Downbeat.Engine;
 
-/// <summary>A string set in lines: wrapped at spaces where there is room for more lines, then cut with an ellipsis.</summary>
+/// <summary>
+/// A string set in lines: wrapped at spaces where there is room for more lines, then cut with an ellipsis, which takes
+/// the place of any spaces and stops that the cut leaves at the end.
+/// </summary>
 internal sealed class TextLayout
 {
     private static readonly Rune Ellipsis = new('…');
@@ -49,7 +52,7 @@ internal sealed class TextLayout
 
             if (isLast)
             {
-                EndWithEllipsis();
+                EndWithEllipsis(first);
                 return _runes.Count;
             }
 
@@ -61,10 +64,15 @@ internal sealed class TextLayout
         return _runes.Count;
     }
 
-    private void EndWithEllipsis()
+    /// <param name="first">The rune that begins the line; every rune from there on has a letter, up to the cut.</param>
+    private void EndWithEllipsis(int first)
     {
         var room = _request.Width - _request.Font[Ellipsis].Advance - _request.Spacing;
-        while (LastOfLine() is { } last && (Pen() > room || last.Glyph.Bounds.IsEmpty))
+        var lineStart = Letters.FindIndex(letter => letter.Line == LineWidths.Count);
+        bool EndsInStop() => _runes[first + Letters.Count - 1 - lineStart] is var rune
+            && (Rune.IsPunctuation(rune) || Rune.IsWhiteSpace(rune));
+
+        while (LastOfLine() is { } last && (Pen() > room || last.Glyph.Bounds.IsEmpty || EndsInStop()))
             Drop(1);
 
         Append(Ellipsis);
