@@ -61,9 +61,10 @@ public sealed class HudTests : FightSceneTest
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void AClickStrikesAndOnlyAClickOnTheFightItselfCapturesThePointer(bool onAttackButton, bool captures)
+    [InlineData(false, 0f, true)]
+    [InlineData(false, 0.3f, true)]
+    [InlineData(true, 0f, false)]
+    public void AClickStrikesAndOnlyAClickOnTheFightItselfCapturesThePointer(bool onAttackButton, float heldFor, bool captures)
     {
         Enter();
         AwaitFight();
@@ -71,8 +72,14 @@ public sealed class HudTests : FightSceneTest
             ? World.Ui.PressableButtons().Single(button => button.Name == "Attack").Position
             : World.Ui.ScreenSize * new Vector2(0.5f, 0.6f);
         World.Input.Mouse.MoveTo(spot);
-        World.Input.Mouse.Click();
+        World.Input.Mouse.Press(MouseButton.Left);
+        if (heldFor > 0f)
+        {
+            RunSeconds(heldFor);
+            Assert.True(World.Input.Mouse[MouseButton.Left].IsHeld);
+        }
 
+        World.Input.Mouse.Release(MouseButton.Left);
         RunUntil(() => Game.PlayerMeleeFighter.State == Zelk_CombatSystem.FighterState.Attacking, withinSeconds: 0.5f);
         Assert.Equal(captures, World.Input.Mouse.IsCaptured);
         RunSeconds(0.5f);

@@ -9,7 +9,7 @@ public sealed class FightInputMode : Component
 
     private static InputDevices Input => World.Current.Input;
 
-    /// <summary>Takes the mouse's presses on the area that lies under every control, and nowhere else, as meant for the fight.</summary>
+    /// <summary>Takes the mouse's presses on the area under every control, and nowhere else, as meant for the fight.</summary>
     public void CaptureOnClicks(Widget fight) =>
         fight.PointerDown += pointer => _isFightClicked |= pointer.Id == Mouse.FingerId;
 
