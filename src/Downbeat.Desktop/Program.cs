@@ -4,7 +4,10 @@ using Downbeat.Desktop;
 string userData = Environment.GetFolderPath(
     Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
+const int IconSize = 128;
+
 using var screen = new Screen(Window.ForPlay());
+screen.Window.SetIcon(AppIcon.Pixels(IconSize), IconSize);
 using World world = Game.Launch(new WorldSettings(Path.Combine(userData, "Downbeat")) { Seed = Random.Shared.Next() });
 world.Links.Opened += Browser.Open;
 world.Workers.UseThreads();

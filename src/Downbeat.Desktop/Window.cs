@@ -66,6 +66,18 @@ public sealed unsafe class Window : IDisposable
     public static Window ForTools(int width = DefaultWidth, int height = DefaultHeight, bool isShown = false) =>
         new(width, height, isShown ? 0 : ConfigFlags.HiddenWindow);
 
+    /// <summary>Shows a square picture beside the window's name, from rows of RGBA bytes from the top.</summary>
+    public void SetIcon(byte[] pixels, int size)
+    {
+        fixed (byte* data = pixels)
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+
     /// <summary>Whether the display may blank, as it would after a while with no key pressed or mouse moved.</summary>
     public void KeepAwake(bool isWanted)
     {
