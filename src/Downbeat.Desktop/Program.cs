@@ -4,7 +4,7 @@ using Downbeat.Desktop;
 string userData = Environment.GetFolderPath(
     Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
-const int IconSize = 128;
+const int IconSize = 64;
 
 using var screen = new Screen(Window.ForPlay());
 screen.Window.SetIcon(AppIcon.Pixels(IconSize), IconSize);

@@ -44,6 +44,10 @@ public static class AppIcon
         Color color = Over(Color.Clear, Color.Mix(DiscTop, Theme.Night, point.Y), Cover((fromMiddle - 0.5f) * size));
         float ring = MathF.Abs(fromMiddle - (0.5f - RingWidth / 2f)) - RingWidth / 2f;
         color = Over(color, Color.Mix(Theme.Cyan, Theme.Spectrum(0.75f), point.X), Cover(ring * size));
+        bool nearFist = onFist.X is > -0.05f and < 1.05f && onFist.Y is > -0.05f and < 1.05f;
+        if (!nearFist)
+            return color;
+
         float fist = Icons.Fist.Distance(onFist) * FistSize;
         return Over(color, Color.Mix(Color.White, FistBottom, Math.Clamp(onFist.Y, 0f, 1f)), Cover(fist * size));
     }
