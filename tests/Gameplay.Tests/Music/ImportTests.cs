@@ -96,14 +96,32 @@ public sealed class ImportTests : MusicTest
     [Theory]
     [InlineData("song.wav")]
     [InlineData("SONG.wav")]
-    public void ANamesakeIsADuplicate(string name)
+    public void ANamesakeIsADuplicateAndTheSongPlayingGoesOn(string name)
     {
         Pick(Song("song.wav"));
+        List.SelectTrack(0);
+        RunFrames(30);
+        float playedFor = Music.audioSource.PlaybackTime;
         Pick(Song(name));
+        RunFrames(10);
 
         Assert.True(Menu.DuplicateSongPanel.IsActive);
         Assert.Equal(["song.wav"], Copies);
         Assert.Equal(Copies, Imported);
+        Assert.True(Music.audioSource.PlaybackTime > playedFor, "the song started over");
+    }
+
+    [Fact]
+    public void PickingACopyThatTheStoredListLostListsItAgain()
+    {
+        Pick(Song("song.wav"));
+        UserSongStorage.Save([]);
+        List.RefreshTrackList();
+        RunUntilListed();
+        Assert.Empty(Imported);
+
+        Pick(Song("song.wav"));
+        Assert.Equal(["song.wav"], Imported);
     }
 
     [Fact]

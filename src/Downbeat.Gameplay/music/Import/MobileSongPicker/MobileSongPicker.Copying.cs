@@ -7,6 +7,9 @@ public sealed partial class MobileSongPicker
     private readonly HashSet<string> _unproven = [];
     private Routine? _copying;
 
+    // Whether a refused file of the pick was stored again, which has the list rebuilt even if no song arrives.
+    private bool _restoresAny;
+
     /// <summary>Copies, records and loads one picked file.</summary>
     public void HandleSingleSong(string path)
     {
@@ -15,21 +18,29 @@ public sealed partial class MobileSongPicker
             _copying = Run(CopyQueued());
     }
 
-    /// <summary>One file of the pick will yield no song.</summary>
-    private static void ExpectOneSongLess()
+    /// <summary>
+    /// One file of the pick will yield no song. A pick that changes nothing leaves the list as it is: a rebuild would
+    /// select the track again and start the playing song over.
+    /// </summary>
+    private void ExpectOneSongLess()
     {
         TrackList.NewTracksCount--;
-        TrackList.RefreshIfImportIsOver();
+        if (TrackList.CurrentTracks > 0 || _restoresAny)
+            TrackList.RefreshIfImportIsOver();
     }
 
-    private static void RefuseDuplicate(string path)
+    private void RefuseDuplicate(string path)
     {
         Log.Info($"Duplicate: {Path.GetFileName(path)}");
         MusicPanels.OfScene?.Duplicate.IsActive = true;
 
         // After the stored list has been lost, this is the only way back to a copy that is still there.
         if (!UserSongStorage.ExistsByName(Path.GetFileName(path)))
+        {
             UserSongStorage.AddSong(UserSongFolder.CopyPathOf(path));
+            _restoresAny = true;
+        }
+
         ExpectOneSongLess();
     }
 

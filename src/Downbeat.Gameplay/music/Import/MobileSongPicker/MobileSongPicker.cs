@@ -58,7 +58,10 @@ public sealed partial class MobileSongPicker : Component
 
         // A pick made while another is still loading joins it, and one rebuild ends both.
         if (!IsImporting)
+        {
             TrackList.CurrentTracks = TrackList.NewTracksCount = 0;
+            _restoresAny = false;
+        }
 
         string[] taken = [.. paths.Take(maxSongsToImport)];
         TrackList.NewTracksCount += taken.Length;
