@@ -9,6 +9,7 @@ public sealed class Mouse(Touchscreen touchscreen) : ButtonSet<MouseButton>
     private Vector2 _unseenMotion;
     private float _unseenWheel;
     private bool _isTouching;
+    private double _deafUntil;
 
     /// <summary>Where the free pointer is, in window pixels from the top left.</summary>
     public Vector2 Position { get; private set; } = new(-1, -1);
@@ -40,6 +41,9 @@ public sealed class Mouse(Touchscreen touchscreen) : ButtonSet<MouseButton>
             this[MouseButton.Left].Release();
     }
 
+    /// <summary>Drops the free pointer's presses for a while, in real seconds.</summary>
+    public void IgnorePresses(float seconds) => _deafUntil = Clock.RealNow + seconds;
+
     public void Free()
     {
         IsCaptured = false;
@@ -70,7 +74,7 @@ public sealed class Mouse(Touchscreen touchscreen) : ButtonSet<MouseButton>
         {
             this[button].Press();
         }
-        else if (!_isTouching)
+        else if (!_isTouching && Clock.RealNow >= _deafUntil)
         {
             _isTouching = true;
             touchscreen.Begin(FingerId, Position);

@@ -42,6 +42,29 @@ public sealed class HudTests : FightSceneTest
     }
 
     [Fact]
+    public void APanelThatOpensUnderTheBlowsIgnoresTheMouseForAMoment()
+    {
+        Enter();
+        Preferences.Store(UIManager.TracksOfferedKey, 0);
+        World.Input.Keyboard[Key.W].Tap();
+        RunUntil(() => Hud.TrackSelectionPanel.IsActive, withinSeconds: 10f);
+        RunFrames();
+        Assert.False(World.Input.Mouse.IsCaptured);
+
+        // The panel is still growing, so its button is pressed where the pointer finds it.
+        Vector2 Close() => World.Ui.PressableButtons().First(button => button.Name == "Close").Position;
+        World.Input.Mouse.MoveTo(Close());
+        World.Input.Mouse.Click();
+        RunSeconds(0.4f);
+        Assert.True(Hud.TrackSelectionPanel.IsActive);
+
+        World.Input.Mouse.MoveTo(Close());
+        World.Input.Mouse.Click();
+        RunSeconds(0.4f);
+        Assert.False(Hud.TrackSelectionPanel.IsActive);
+    }
+
+    [Fact]
     public void AMovementKeyCapturesThePointerAndAPanelFreesIt()
     {
         Enter();

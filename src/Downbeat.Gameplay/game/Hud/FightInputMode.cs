@@ -5,6 +5,12 @@
 /// </summary>
 public sealed class FightInputMode : Component
 {
+    /// <summary>
+    /// How long a panel that opens over the fight ignores the mouse. The freed pointer is where the blows were clicked,
+    /// and the next blow would press whatever has just opened under it.
+    /// </summary>
+    private const float PanelGrace = 0.4f;
+
     private bool _isFightClicked;
 
     private static InputDevices Input => World.Current.Input;
@@ -19,7 +25,11 @@ public sealed class FightInputMode : Component
         _isFightClicked = false;
         Input.AreActionsSuspended = World.Current.Ui.HasOpenPanel;
         if (Input.AreActionsSuspended)
+        {
+            if (Input.Mouse.IsCaptured)
+                Input.Mouse.IgnorePresses(PanelGrace);
             Input.Mouse.Free();
+        }
         else if (isFightClicked && !Input.Mouse.IsCaptured)
             Input.Mouse.CaptureWithPress();
         else if (IsPressed(Key.W) || IsPressed(Key.A) || IsPressed(Key.S) || IsPressed(Key.D))
