@@ -23,7 +23,7 @@ internal static class AdScreens
 
     public static SceneObject ConsentForm(Action<bool> answer)
     {
-        const string Terms = "Downbeat shows ads between rounds. Here they are tips about the game, and nothing about you "
+        const string Terms = "Downbeat shows ads between rounds. Here, the ads are tips about the game, and nothing about you "
             + "leaves this computer, whichever you choose.";
 
         Image panel = Cover("Consent", Theme.Scrim);

@@ -12,6 +12,6 @@ internal sealed record Tip(Figure Icon, Color Color, string Title, string Advice
         new(Icons.Star, Theme.Pink, "Guard your streak", "Each hit raises the multiplier, until you take one."),
         new(Icons.Counter, Theme.Purple, "Turn it around", "Arm your counter, and the next attacker goes down."),
         new(Icons.Heart, Theme.Red, "Patch yourself up", "Fallen enemies often leave health behind."),
-        new(Icons.Bolt, Theme.Pink, "Surrounded?", "Your special floors everybody near you."),
+        new(Icons.Bolt, Theme.Pink, "Surrounded?", "Your special knocks down everyone near you."),
     ];
 }
