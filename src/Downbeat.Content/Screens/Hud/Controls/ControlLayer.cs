@@ -57,6 +57,8 @@ public sealed class ControlLayer
         Widget binding = face.AddGroup("Binding");
         binding.SceneObject.Add(new DeviceSwitch
         {
+            // The free pointer presses the button, and the key does the same meanwhile.
+            Touch = binding.AddKeyGlyph(control.Key, corner),
             Keyboard = binding.AddKeyGlyph(control.Key, corner),
             Gamepad = binding.AddPadGlyph(control.PadButton, corner),
         });
