@@ -7,7 +7,8 @@ public static class SettingsScreen
     private const float RowPitch = 82;
 
     /// <summary>Adds the dialog, hidden, and returns the object that shows it.</summary>
-    public static SceneObject Add(Widget parent, Action onClose, Action onContinue)
+    /// <param name="onContinue">What the main button does; <paramref name="continueLabel"/> says so.</param>
+    public static SceneObject Add(Widget parent, Action onClose, Action onContinue, string continueLabel = "Continue")
     {
         Dialog dialog = parent.AddDialog("Settings panel", "SETTINGS", 680, 540, onClose);
         var settings = new SettingPanel
@@ -29,7 +30,7 @@ public static class SettingsScreen
             .AddImage("All sounds", switchPlace, settings.Off).AsButton(settings.AllSoundBtnClick, Box.Round);
         settings.VibrarionsBtn = AddRow(dialog, 3, Icons.Vibration, "Vibration")
             .AddImage("Vibration", switchPlace, settings.Off).AsButton(settings.VibrationsBtnClick, Box.Round);
-        dialog.Body.AddButton("Continue", Place.Bottom(0, 0, 280, 64), onContinue, ButtonLook.Primary);
+        dialog.Body.AddButton(continueLabel, Place.Bottom(0, 0, 280, 64), onContinue, ButtonLook.Primary);
         dialog.Root.Add(settings);
         return dialog.Root;
     }

@@ -5,7 +5,7 @@ public sealed class HudTests : FightSceneTest
     [Theory]
     [InlineData("Pause,Resume")]
     [InlineData("Pause,Settings,Close,Resume")]
-    [InlineData("Pause,Settings,Continue")]
+    [InlineData("Pause,Settings,Resume")]
     [InlineData("Pause,Music,Close,Resume")]
     [InlineData("Pause,Music,Continue")]
     public void TheFightIsHeldExactlyWhileAPanelIsOpen(string clicks)

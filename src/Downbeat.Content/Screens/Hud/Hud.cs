@@ -31,7 +31,7 @@ public static class Hud
         play.SceneObject.Add(new StepAside(play, ui.BossIntros));
 
         ui.PausePanel = PauseScreen.Add(canvas, ui);
-        ui.SettingPanel = SettingsScreen.Add(canvas, ui.SettingEixt, ui.SettingContinue);
+        ui.SettingPanel = SettingsScreen.Add(canvas, ui.SettingEixt, ui.SettingContinue, "Resume");
         game.TrackSelection_Ref = MusicScreens.AddToHud(canvas, ui);
         EndScreens.Add(canvas, ui);
         ui.DummyLoading = canvas.AddImage("Cover", Place.Fill, new Box(Theme.Night)).SceneObject;
