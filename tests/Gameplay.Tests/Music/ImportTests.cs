@@ -28,6 +28,19 @@ public sealed class ImportTests : MusicTest
     }
 
     [Fact]
+    public void OpeningTheTrackPanelLeavesThePlayingSongGoingOn()
+    {
+        RunFrames(30);
+        float playedFor = Music.audioSource.PlaybackTime;
+        Assert.True(playedFor > 0f);
+
+        Click("Music");
+        RunUntilListed();
+        Assert.True(Menu.TrackSelectionPanel.IsActive);
+        Assert.True(Music.audioSource.PlaybackTime > playedFor, "the song started over");
+    }
+
+    [Fact]
     public void APickTakesFifteenInItsOwnOrderHoweverTheWorkersFinish()
     {
         string[] names = [.. Enumerable.Range(0, 17).Select(i => $"{20 - i}.wav")];

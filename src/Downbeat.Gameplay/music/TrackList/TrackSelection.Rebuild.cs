@@ -64,8 +64,24 @@ public sealed partial class TrackSelection
             yield return Wait.NextFrame;
         }
 
-        SelectTrack(NewTrackAdded ? last : selected);
+        int chosen = Math.Clamp(NewTrackAdded ? last : selected, 0, last);
         NewTrackAdded = false;
+        if (IsPlaying(Tracks[chosen]))
+            KeepPlaying(chosen);
+        else
+            SelectTrack(chosen);
+    }
+
+    /// <summary>A rebuild redraws the list; the song that is playing goes on rather than starting over.</summary>
+    private bool IsPlaying(AudioData track) =>
+        track.audioClip is { } clip && BeatDetectAnalyzer?.audioSource is { IsPlaying: true } source && source.Clip == clip;
+
+    private void KeepPlaying(int id)
+    {
+        StoredSelection = id;
+        BeatDetectAnalyzer.Curretn_audioData = Tracks[id];
+        HighlightSelected(id);
+        ScrollToSelected();
     }
 
     private TrackBtnHandler TakeRow()
