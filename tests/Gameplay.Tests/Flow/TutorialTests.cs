@@ -43,6 +43,23 @@ public sealed class TutorialTests : FightSceneTest
     }
 
     [Fact]
+    public void TheNextStepStartsFromTheMarkBehindAFade()
+    {
+        Enter(stage: TutorialManager.DodgeStep);
+        AwaitFight();
+        Vector3 mark = Game.PlayerPos.Position;
+        Game.Player.Transform.Position = mark + new Vector3(1f, 0f, -4f);
+        RunFrames();
+        for (int i = 0; i < TutorialManager.SuccessesPerStep; i++)
+            Tutorial.Count();
+
+        RunUntil(() => Hud.FadePanel.IsActive, withinSeconds: 3f);
+        RunSeconds(1f);
+        Assert.Equal(0f, Vector3.Distance(mark.Flat(), Game.Player.Transform.Position.Flat()), 0.1f);
+        Assert.Equal(TutorialManager.AttackStep, TutorialManager.Stage);
+    }
+
+    [Fact]
     public void SuccessesOutlastATrainingLevelThatIsPlayedAgain()
     {
         Enter(stage: TutorialManager.DodgeStep);

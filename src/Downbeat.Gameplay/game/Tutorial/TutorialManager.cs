@@ -11,6 +11,10 @@ public sealed class TutorialManager : Component
     private const float PromptLinger = 1f;
     private const float NextStepDelay = 3f;
 
+    /// <summary>How long before the next step the screen fades through, and how far into the fade the player is moved.</summary>
+    private const float MarkLead = 1.2f;
+    private const float MarkMove = 0.5f;
+
     public static TutorialManager Instance = null!;
 
     public SceneObject[] TutorialImages = [];
@@ -93,7 +97,15 @@ public sealed class TutorialManager : Component
         GameManager.instance.HaltLevel();
         GameManager.instance.CancelCall(nameof(GameManager.LoadLevel));
         CallOnceAfter(NextStepDelay, LoadLevel);
+        CallOnceAfter(NextStepDelay - MarkLead, ReturnToMark);
         KillCount = 0;
         Clock.TimeScale = 1f;
+    }
+
+    // Each step starts from the mark, as each level does: the dodges of the last one back the player into the crowd.
+    private void ReturnToMark()
+    {
+        UIManager.Instance.FadePanel.IsActive = true;
+        CallAfter(MarkMove, GameManager.instance.ResetSpawnPoints);
     }
 }
