@@ -2,6 +2,9 @@ namespace Downbeat.Gameplay.Tests;
 
 public sealed class HudTests : FightSceneTest
 {
+    private static string MainTrackButtonLabel =>
+        Hud.TrackSelectionPanel.FindNamed("Continue")!.FindNamed("Text")!.Require<Text>().Value;
+
     [Theory]
     [InlineData("Pause,Resume")]
     [InlineData("Pause,Settings,Close,Resume")]
@@ -33,12 +36,25 @@ public sealed class HudTests : FightSceneTest
         RunSeconds(7f);
         Assert.True(Hud.TrackSelectionPanel.IsActive && !Game.LevelStart);
 
+        Assert.Equal("CONTINUE", MainTrackButtonLabel);
         Click(button);
         Assert.True(Game.LevelStart && !Hud.PanelOn);
 
         WinLevel();
         AwaitFight();
         Assert.False(Hud.TrackSelectionPanel.IsActive);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Levels, "RESUME")]
+    [InlineData(GameMode.Song, "RESTART")]
+    public void TheTrackPanelOverThePausePanelSaysWhereItLeads(int mode, string label)
+    {
+        Enter(mode: mode);
+        AwaitFight();
+        Click("Pause");
+        Click("Music");
+        Assert.Equal(label, MainTrackButtonLabel);
     }
 
     [Fact]

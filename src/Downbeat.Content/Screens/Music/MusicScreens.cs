@@ -19,6 +19,12 @@ public static class MusicScreens
     public static TrackSelection AddToHud(Widget parent, UIManager hud)
     {
         (TrackSelection list, hud.TrackSelectionPanel) = TrackPanel.Add(parent, Back, hud.TrackSelectionContinue);
+
+        // The main button says where it leads: a song run starts again with the song chosen, a paused fight goes on, and
+        // after the training the first round begins.
+        Text label = hud.TrackSelectionPanel.FindNamed("Continue")!.FindNamed("Text")!.Require<Text>();
+        hud.TrackSelectionPanel.Add(new WhenShown(() =>
+            label.Value = GameMode.IsSong ? "RESTART" : hud.PausePanel.IsActive ? "RESUME" : "CONTINUE"));
         (hud.loadingPanel, hud.loadingTitle, hud.loadingText) = MusicNotices.AddAnalysisProgress(parent);
         hud.DuplicateSongPanel = MusicNotices.AddDuplicateSong(parent);
         hud.MsgPanel = MusicNotices.AddMessage(parent);
