@@ -64,9 +64,9 @@ public sealed partial class TrackSelection
             yield return Wait.NextFrame;
         }
 
-        int chosen = Math.Clamp(NewTrackAdded ? last : selected, 0, last);
+        int chosen = Math.Clamp(NewTrackAdded ? last : selected, 0, Math.Max(last, 0));
         NewTrackAdded = false;
-        if (IsPlaying(Tracks[chosen]))
+        if (Tracks.Count > 0 && IsPlaying(Tracks[chosen]))
             KeepPlaying(chosen);
         else
             SelectTrack(chosen);
