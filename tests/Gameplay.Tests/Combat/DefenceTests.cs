@@ -43,6 +43,26 @@ public sealed class DefenceTests : DuelTest
         Assert.False(Player.IsInvinsible);
     }
 
+    [Fact]
+    public void ADodgeTowardsTheLensStaysInsideWhatTheCameraFilms()
+    {
+        // Whatever the camera films is never thinned out, and the eased follow point lags a quick dodge by a metre.
+        Camera lens = World.Scenes.Find<Zelk_ThirdPerson.CameraController>()!.SceneObject.Require<Camera>();
+        RunSeconds(1f);
+        Vector3 start = Player.Transform.Position;
+        float farthestOutside = 0f;
+        Pad.LeftStick.Move(-Vector2.UnitY);
+        Press(GamepadButton.East);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            RunFrames();
+            farthestOutside = MathF.Max(farthestOutside, lens.Subject!.Value.DistanceTo(Player.Transform.Position));
+        }
+
+        Assert.InRange(Vector3.Distance(start, Player.Transform.Position), 1.5f, 10f);
+        Assert.Equal(0f, farthestOutside);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -33,7 +33,11 @@ public sealed partial class CameraController
     private void Follow(Transform target) => currentFollowPos =
         Vectors.Damp(currentFollowPos, target.Position, ref followSmoothVel, settings.followSmoothTime, Clock.FrameTime);
 
-    private void Frame(Quaternion rotation)
+    /// <summary>
+    /// Places the camera about the eased follow point. What it films spans that point and where the target really
+    /// stands, which a quick dodge towards the lens leaves well ahead of the eased one.
+    /// </summary>
+    private void Frame(Quaternion rotation, Vector3 targetPosition)
     {
         targetFramingOffset = settings.framingOffset;
         currFramingOffset =
@@ -45,7 +49,9 @@ public sealed partial class CameraController
 
         float sideways = settings.distance > 0f ? currFramingOffset.X * currDistance / settings.distance : 0f;
         Transform.Place(pivot + rotation.Turn(new Vector3(sideways, 0f, -currDistance)), rotation);
-        _camera.Subject = Bounds.Between(Vector3.Min(currentFollowPos, pivot) - BodyReach, Vector3.Max(currentFollowPos, pivot) + BodyReach);
+        Vector3 low = Vector3.Min(Vector3.Min(currentFollowPos, targetPosition), pivot);
+        Vector3 high = Vector3.Max(Vector3.Max(currentFollowPos, targetPosition), pivot);
+        _camera.Subject = Bounds.Between(low - BodyReach, high + BodyReach);
     }
 
     private void KeepDistance(Vector3 pivot)

@@ -66,7 +66,7 @@ public sealed partial class CameraController : Component
         AutoAlign();
         Follow(target);
         Shake();
-        Frame(rotation);
+        Frame(rotation, target.Position);
         Recoil();
         previousPos = target.Position;
     }
