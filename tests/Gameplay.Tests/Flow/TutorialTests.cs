@@ -60,6 +60,20 @@ public sealed class TutorialTests : FightSceneTest
     }
 
     [Fact]
+    public void SuccessesInThePauseAfterAStepCountForNothing()
+    {
+        Enter(stage: TutorialManager.DodgeStep);
+        AwaitFight();
+        for (int i = 0; i < 2 * TutorialManager.SuccessesPerStep; i++)
+            Tutorial.Count();
+        Assert.Equal(("3/3", TutorialManager.AttackStep), (Tutorial.ObjCounterTxt.Value, TutorialManager.Stage));
+
+        RunUntil(() => Hud.LevelObj.SceneObject.IsActive, withinSeconds: 4f);
+        Tutorial.Count();
+        Assert.Equal(("1/3", TutorialManager.AttackStep), (Tutorial.ObjCounterTxt.Value, TutorialManager.Stage));
+    }
+
+    [Fact]
     public void SuccessesOutlastATrainingLevelThatIsPlayedAgain()
     {
         Enter(stage: TutorialManager.DodgeStep);

@@ -47,6 +47,10 @@ public sealed class TutorialManager : Component
 
     public void Count()
     {
+        // A step that is passed waits for the next: what comes in the pause would pass that one unseen.
+        if (IsCallPending(nameof(LoadLevel)))
+            return;
+
         ShowCount(++KillCount);
         if (KillCount >= SuccessesPerStep)
             PassStep();
