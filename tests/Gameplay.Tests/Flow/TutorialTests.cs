@@ -60,6 +60,20 @@ public sealed class TutorialTests : FightSceneTest
     }
 
     [Fact]
+    public void ASongRunIsARealOneForAPlayerWhoLeftTheTrainingHalfDone()
+    {
+        Enter(mode: GameMode.Song, stage: TutorialManager.DodgeStep);
+        AwaitFight();
+
+        Assert.All(Spawner.aliveEnemies, enemy => Assert.NotSame(Spawner.DoudgeWeapon, enemy.Fighter.weapon));
+        Assert.Equal((true, false, false), (Hud.LevelProgress.IsActive, Hud.TutorialCounter.IsActive, Hud.TrackSelectionPanel.IsActive));
+        Assert.All(Tutorial.ControlBtns, button => Assert.True(button.IsActive));
+
+        MainMenuManager.SelectedMode = GameMode.Levels;
+        Assert.Equal(TutorialManager.DodgeStep, TutorialManager.Stage);
+    }
+
+    [Fact]
     public void SuccessesInThePauseAfterAStepCountForNothing()
     {
         Enter(stage: TutorialManager.DodgeStep);

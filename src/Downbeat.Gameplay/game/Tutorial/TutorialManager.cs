@@ -29,7 +29,11 @@ public sealed class TutorialManager : Component
     /// <summary>The button of each prompt, by the same index; any further ones appear when the tutorial is done.</summary>
     public SceneObject[] ControlBtns = [];
 
-    public static int Stage => Preferences.ReadInt(StageKey);
+    /// <summary>
+    /// The stored stage in the level mode, where the training is played. A song run is a real one, even for a player
+    /// who left the training half done: it would otherwise spend the song on training and end with the step unpassed.
+    /// </summary>
+    public static int Stage => GameMode.IsSong ? Done : Preferences.ReadInt(StageKey);
 
     public static bool IsUnderWay => Stage < Done;
 

@@ -89,7 +89,8 @@ public sealed partial class UIManager
 
     private void AnnounceRound()
     {
-        if (Preferences.ReadInt(TracksOfferedKey) == 0)
+        // A song run starts with the song just chosen; the offer waits for the level mode.
+        if (!GameMode.IsSong && Preferences.ReadInt(TracksOfferedKey) == 0)
         {
             Preferences.Store(TracksOfferedKey, 1);
             TrackSelectionOn();
