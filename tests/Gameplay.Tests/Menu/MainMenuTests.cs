@@ -9,6 +9,11 @@ public sealed class MainMenuTests : MenuTest
     {
         GoToLastStep("Level mode");
         Assert.True(Menu.LevelSelectionPanel.IsActive);
+        Type(Key.Escape);
+        RunSeconds(3);
+        Assert.Equal(["STEP 3 OF 4"], StepsShown);
+        Type(Key.Enter);
+        RunSeconds(3);
 
         SceneObject[] wayBack = [Menu.TrackSelectionPanel, Menu.ModeSelection, Menu.EnvironmentSelection, Menu.MainMenu];
         foreach (SceneObject panel in wayBack)
@@ -56,6 +61,7 @@ public sealed class MainMenuTests : MenuTest
     public void The_track_panel_opened_from_the_main_panel_returns_there_without_a_step()
     {
         Click("Music");
+        Assert.Empty(StepsShown);
         Click("Continue");
 
         Assert.Contains("Play", Pressable);
@@ -110,4 +116,8 @@ public sealed class MainMenuTests : MenuTest
         Click("Yes");
         Assert.True(World.IsQuitting);
     }
+
+    private static IEnumerable<string> StepsShown => Menu.TrackSelectionPanel.FindAllBelow<Text>()
+        .Where(text => text.SceneObject.IsActiveInScene && text.Value.StartsWith("STEP "))
+        .Select(text => text.Value);
 }

@@ -40,7 +40,14 @@ public static class MainMenuScene
     /// <summary>One track panel serves as a step of the road and, from the main panel, on its own.</summary>
     private static TrackSelection AddTrackPanel(Canvas canvas, MainMenuManager menu, MM_AdPanel stepper)
     {
-        return MusicScreens.AddToMenu(canvas, menu, () => Leave(stepper.PanelBack), () => Leave(stepper.PanelOn));
+        TrackSelection list = MusicScreens.AddToMenu(canvas, menu, () => Leave(stepper.PanelBack), () => Leave(stepper.PanelOn));
+
+        // On the road it is the third step of four, as the pages before and after it say of themselves.
+        Widget card = menu.TrackSelectionPanel.FindNamed("Card")!.Require<Image>();
+        Text step = card.AddText(
+            "STEP 3 OF 4", Place.TopLeft(36, 34, 200, 24), Theme.CaptionSize, Theme.Cyan, Alignment.Left, Theme.WideCaption);
+        menu.TrackSelectionPanel.Add(new WhenShown(() => step.SceneObject.IsActive = stepper.panelCount == TrackStep));
+        return list;
 
         void Leave(Action step)
         {
