@@ -17,7 +17,7 @@ public static class LevelPage
 
     public static SceneObject Add(Canvas canvas, MM_AdPanel stepper)
     {
-        (SceneObject root, Widget page, _) = MenuPage.Add(canvas, "Level panel", step: 4, "CHOOSE YOUR LEVEL", stepper.PanelBack);
+        (SceneObject root, Widget page, _) = MenuPage.Add(canvas, "Level panel", step: 4, "CHOOSE YOUR ROUND", stepper.PanelBack);
         float width = 2 * Margin + NoteSize + (Melody.Length - 1) * NotePitch;
         ScrollView strip = page.AddStrip("Levels", Place.MiddleRow(20, 420), width);
         var line = new Box(Gradient.Across(Theme.Cyan.WithAlpha(0.3f), Theme.Pink.WithAlpha(0.4f)));
@@ -45,7 +45,7 @@ public static class LevelPage
             LockedLevel = Locked,
             SelectedLevel = Selected,
             NormalLevel = Normal,
-            LevelTitle = face.AddText("LEVEL", Place.MiddleRow(-27, 20), 14, style: Theme.Caption),
+            LevelTitle = face.AddText("ROUND", Place.MiddleRow(-27, 20), 14, style: Theme.Caption),
             LevelNumTxt = face.AddText("", Place.MiddleRow(10, 56), 48, style: Theme.Title),
             LockedIcon = face.AddIcon(Icons.Lock, Place.Centre(0, 0, 42, 42), Theme.Muted.WithAlpha(0.65f)),
             RewardedIcon = face.AddImage("Unlock", Place.Fill, Locked with { Outline = Theme.Gold, OutlineWidth = 3 }),
