@@ -44,9 +44,9 @@ public static class MainMenuScene
 
         // On the road it is the third step of four, as the pages before and after it say of themselves.
         Widget card = menu.TrackSelectionPanel.FindNamed("Card")!.Require<Image>();
-        Text step = card.AddText(
+        Text caption = card.AddText(
             "STEP 3 OF 4", Place.TopLeft(36, 34, 200, 24), Theme.CaptionSize, Theme.Cyan, Alignment.Left, Theme.WideCaption);
-        menu.TrackSelectionPanel.Add(new WhenShown(() => step.SceneObject.IsActive = stepper.panelCount == TrackStep));
+        menu.TrackSelectionPanel.Add(new WhenShown(() => caption.SceneObject.IsActive = stepper.panelCount == TrackStep));
         return list;
 
         void Leave(Action step)
