@@ -28,4 +28,21 @@ public sealed class ArenaTests : FightSceneTest
         Game.Player.Transform.Position = new Vector3(half.X + 20f, -3f, 0f);
         RunUntil(() => Vector3.Distance(Game.Player.Transform.Position, Game.PlayerPos.Position) < 0.5f, withinSeconds: 2f);
     }
+
+    [Fact]
+    public void AMoveThatIgnoresCollisionsGoesThroughAFighterButStopsAtTheWall()
+    {
+        Enter(arena: Arenas.Practice.Name);
+        AwaitFight();
+        Zelk_CombatSystem.MeleeFighter player = Game.PlayerMeleeFighter;
+        Zelk_CombatSystem.EnemyController enemy = Spawner.aliveEnemies[0];
+        float wall = Arenas.Practice.Size.Y / 2f;
+        player.Transform.Position = new Vector3(0f, 0f, wall - 3f);
+        enemy.Transform.Position = new Vector3(0f, 0f, wall - 2f);
+        RunFrames();
+
+        Assert.Equal(1.5f, player.ThroughFighters(Vector3.UnitZ * 1.5f).Z, 0.001f);
+        Assert.InRange(player.ThroughFighters(Vector3.UnitZ * 6f).Z, 2f, 3f);
+        Assert.Equal(-6f, player.ThroughFighters(-Vector3.UnitZ * 6f).Z, 0.001f);
+    }
 }

@@ -9,8 +9,31 @@ public sealed partial class MeleeFighter
 
     public bool IgnoreCollisions { get; private set; }
 
+    /// <summary>Where a move that ignores collisions is felt for the scenery: about the middle of the body.</summary>
+    private static readonly Vector3 BodyMiddle = new(0f, 0.9f, 0f);
+
+    private const float BodyRadius = 0.3f;
+
     /// <summary>Where the running attack's move or snap ends.</summary>
     public Vector3 moveToPos { get; private set; }
+
+    /// <summary>
+    /// How far a move that ignores collisions takes the fighter: through other fighters, as a paired blow must, but not
+    /// through the arena's walls or its props, which would leave the fighter outside, among the onlookers.
+    /// </summary>
+    public Vector3 ThroughFighters(Vector3 delta)
+    {
+        Vector3 across = delta.Flat();
+        float length = across.Length();
+        if (length < 0.0001f)
+            return delta;
+
+        Vector3 way = across / length;
+        if (!World.Current.Physics.CastSphere(Transform.Position + BodyMiddle, BodyRadius, way, length, Layers.Scenery, out HitRecord hit))
+            return delta;
+
+        return way * MathF.Max(hit.Distance, 0f) + Vectors.Up * delta.Y;
+    }
 
     /// <summary>Answers whether this fighter has been snapped into place.</summary>
     private bool PlanMove(RunningStrike strike, MeleeFighter target)

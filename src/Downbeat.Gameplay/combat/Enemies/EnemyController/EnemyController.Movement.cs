@@ -21,7 +21,7 @@ public sealed partial class EnemyController : IRootMotionListener
             return;
 
         if (Fighter.IgnoreCollisions)
-            Transform.Position += delta;
+            Transform.Position += Fighter.ThroughFighters(delta);
         else if (CharacterController.IsEnabled)
             CharacterController.Move(delta);
     }

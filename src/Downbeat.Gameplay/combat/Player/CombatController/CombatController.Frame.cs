@@ -52,7 +52,7 @@ public sealed partial class CombatController
             return;
 
         if (meleeFighter.IgnoreCollisions)
-            Transform.Position += delta;
+            Transform.Position += meleeFighter.ThroughFighters(delta);
         else
             characterController.Move(delta);
     }
