@@ -4,7 +4,7 @@ namespace Downbeat.Content;
 internal static class BossEntrance
 {
     private static readonly Vector3 Viewpoint = new(0.9f, 0.85f, 2.7f);
-    private static readonly Vector3 Subject = new(0.7f, 1.15f, 0f);
+    private static readonly Vector3 Subject = new(0.7f, 0.95f, 0f);
 
     public static void AddTo(SceneObject boss, int id, AnimationClip show)
     {
