@@ -68,7 +68,8 @@ public static class Banners
     private static SceneObject AddBossCard(Widget hud, string name, string epithet, Color color)
     {
         Widget card = FadeThrough.Add(hud.AddGroup("BossCard"), BossCardSeconds);
-        card.AddImage("Top", Place.TopRow(0, 84), new Box(Theme.Night));
+        card.AddImage("Top", Place.TopRow(0, 60), new Box(Theme.Night));
+        card.AddImage("Top shade", Place.TopRow(60, 90), new Box(Gradient.Down(Theme.Night, Theme.Night.WithAlpha(0))));
         card.AddImage("Shade", Place.BottomRow(0, 300), new Box(Gradient.Down(Theme.Night.WithAlpha(0), Theme.Night)));
         Widget plate = card.AddGroup("Name", Place.BottomLeft(72, -52, 900, 180)).PoppingIn(fromScale: 1.2f);
         plate.AddImage("Tag", Place.TopLeft(0, 0, 104, 32), new Box(color, 8))
