@@ -51,6 +51,7 @@ public sealed class Host(World world, Screen screen)
         if (!_wasMinimised)
             screen.Fit(world);
         world.SetFocus(screen.Window.HasFocus);
+        world.IsInternetReachable = NetworkWatch.IsReachable;
         screen.Window.KeepAwake(world.KeepsScreenAwake && !_wasMinimised);
     }
 

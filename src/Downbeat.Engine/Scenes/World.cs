@@ -49,6 +49,7 @@ public sealed partial class World : IDisposable
     /// <summary>Supplied by the host; without one, there are no ads.</summary>
     public IAdProvider? Ads { get; set; }
 
+    /// <summary>Supplied by the host, which asks the machine; the tools set it as their scenes require.</summary>
     public bool IsInternetReachable { get; set; } = true;
 
     public PhysicsSpace Physics { get; } = new();
