@@ -18,10 +18,11 @@ public static class MusicNotices
         return (strip.SceneObject, title, percentage);
     }
 
+    /// <summary>Under the ad strip, clear of any dialog that the same import opens.</summary>
     public static MsgPrinter AddMessage(Widget parent)
     {
         Box plate = Theme.Panel with { Outline = Theme.Gold, Glow = Theme.Night, GlowSize = 70 };
-        Image card = parent.AddImage("Message", Place.Centre(0, 10, 600, 124), plate).Hidden().PoppingIn();
+        Image card = parent.AddImage("Message", Place.Top(0, 64, 600, 124), plate).Hidden().PoppingIn();
         card.AddIcon(Icons.Warning, Place.Left(34, 0, 52, 52), Theme.Gold);
         Text text = card.AddText("", Place.Inset(100, 14, 28, 14), 23, style: Theme.Label with { LineHeight = 1.4f });
         return card.SceneObject.Add(new MsgPrinter { MsgText = text });
