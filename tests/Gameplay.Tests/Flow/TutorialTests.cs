@@ -1,3 +1,5 @@
+using Zelk_CombatSystem;
+
 namespace Downbeat.Gameplay.Tests;
 
 public sealed class TutorialTests : FightSceneTest
@@ -85,6 +87,33 @@ public sealed class TutorialTests : FightSceneTest
         RunUntil(() => Hud.LevelObj.SceneObject.IsActive, withinSeconds: 4f);
         Tutorial.Count();
         Assert.Equal(("1/3", TutorialManager.AttackStep), (Tutorial.ObjCounterTxt.Value, TutorialManager.Stage));
+    }
+
+    [Fact]
+    public void OnlyADodgeOfASwingThatIsComingCounts()
+    {
+        Enter(stage: TutorialManager.DodgeStep);
+        AwaitFight();
+        SceneObject prompt = Tutorial.TutorialImages[TutorialManager.DodgeStep];
+        MeleeFighter player = Game.PlayerMeleeFighter;
+        int dodges = 0;
+        player.OnDodgeEvent += () => dodges++;
+
+        RunUntil(() => prompt.IsActive, withinSeconds: 20f);
+        RunUntil(() => !prompt.IsActive, withinSeconds: 10f);
+        RunUntil(() => player.State == FighterState.None, withinSeconds: 5f);
+        Dodge();
+        Assert.Equal((1, 0), (dodges, Tutorial.KillCount));
+
+        RunUntil(() => prompt.IsActive && player.State == FighterState.None, withinSeconds: 20f);
+        Dodge();
+        Assert.Equal((2, 1), (dodges, Tutorial.KillCount));
+    }
+
+    private void Dodge()
+    {
+        World.Input.Gamepad[GamepadButton.East].Tap();
+        RunFrames(2);
     }
 
     [Fact]

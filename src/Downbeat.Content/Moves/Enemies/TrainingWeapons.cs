@@ -8,13 +8,18 @@ namespace Downbeat.Content;
 public static class TrainingWeapons
 {
     private const float SlowMotion = 0.1f;
+
+    /// <summary>How long after the blow's contact a dodge still answers it.</summary>
+    private const float LateDodge = 0.15f;
     private static readonly Strike Swing = EnemyClips.Haymaker;
 
     public static WeaponData Counter { get; } =
         Train("Counter", Lesson(nameof(Receiver.TutorialLevel), TutorialManager.CounterStep, beforeContact: 0.5f));
 
-    public static WeaponData Dodge { get; } =
-        Train("Dodge", Lesson(nameof(Receiver.TutorialDodge), TutorialManager.DodgeStep, beforeContact: 0.5f));
+    /// <summary>Its prompt goes once the blow has passed, so that only a dodge of a blow that is coming counts.</summary>
+    public static WeaponData Dodge { get; } = Train("Dodge", Lesson(nameof(Receiver.TutorialDodge), TutorialManager.DodgeStep, beforeContact: 0.5f)
+        .Firing(AnimationEventData.Calling<Receiver>(
+            Swing.Near(LateDodge), nameof(Receiver.TutorialDodge), TutorialManager.DodgeStep, false)));
 
     /// <summary>Early and slow, so that a strike which has to wait for its beat still gets there first.</summary>
     public static WeaponData Attack { get; } =
