@@ -28,6 +28,21 @@ public sealed class ImportTests : MusicTest
     }
 
     [Fact]
+    public void TheKeysGoOnFromTheFirstRowOfAFolderOpenedFromTheList()
+    {
+        Directory.CreateDirectory(Path.Combine(OwnFolder, "Album", "Live"));
+        Song("Album/Live/encore.wav");
+        Click("Music");
+        Click("Add songs");
+        World.Scenes.Find<FileBrowser>()!.Open(OwnFolder);
+        RunFrames(2);
+
+        Type(Key.Enter, Key.Enter);
+
+        Assert.Contains("encore.wav", Pressable);
+    }
+
+    [Fact]
     public void OpeningTheTrackPanelLeavesThePlayingSongGoingOn()
     {
         RunFrames(30);

@@ -21,6 +21,7 @@ internal sealed class FileBrowserScreen
     private readonly Button _all;
     private readonly Button _confirm;
     private readonly Dictionary<string, Image> _marks = [];
+    private bool _awaitsFirstRow;
 
     public FileBrowserScreen(Widget parent, FileBrowser browser)
     {
@@ -64,6 +65,7 @@ internal sealed class FileBrowserScreen
         _marks.Clear();
         Empty(_rows);
         ShowNote("");
+        _awaitsFirstRow = true;
     }
 
     public void ShowNote(string note) => _note.Value = note;
@@ -72,6 +74,11 @@ internal sealed class FileBrowserScreen
     {
         (Figure icon, Color color) = entry.IsFolder ? (Icons.Folder, Theme.Gold) : (Icons.Note, Theme.Cyan);
         Image row = AddTile(_rows, entry.Name, icon, color, roomOnRight: 150, () => _browser.Press(entry));
+
+        // A folder opened from the list is entered: the keys go on from its first row, not from the shortcuts.
+        if (_awaitsFirstRow)
+            row.SceneObject.Require<Button>().FocusedFirst();
+        _awaitsFirstRow = false;
         if (entry.IsFolder)
         {
             row.AddIcon(Icons.Next, Place.Right(-19, 0, 16, 16), Theme.Muted);
