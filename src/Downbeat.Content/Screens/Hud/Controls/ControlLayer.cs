@@ -49,6 +49,8 @@ public sealed class ControlLayer
     private Button AddButton(FightControl control, InputAction action)
     {
         Image face = Root.AddImage(control.Label, control.Place, Face(control));
+        if (control == FightControl.Attack)
+            BeatRing.Add(face, control.Color);
         face.AddIcon(control.Icon, Place.Span(0.29f, 0.17f, 0.71f, 0.59f), Color.Mix(control.Color, Color.White, 0.55f));
         face.AddText(control.Label, Place.Span(0, 0.58f, 1, 0.82f), MathF.Max(13, control.Diameter * 0.15f));
         face.AddImage("Charge", Place.Fill, new Box(Color.Clear)).FillMode = FillMode.Radial;
