@@ -110,10 +110,29 @@ public sealed class TutorialTests : FightSceneTest
         Assert.Equal((2, 1), (dodges, Tutorial.KillCount));
     }
 
+    private IEnumerable<string> Shown => World.Scenes.FindAll<Text>().Select(text => text.Value);
+
     private void Dodge()
     {
         World.Input.Gamepad[GamepadButton.East].Tap();
         RunFrames(2);
+    }
+
+    [Theory]
+    [InlineData(TutorialManager.DodgeStep, "Dodge mastered!")]
+    [InlineData(TutorialManager.AttackStep, "Training complete!")]
+    public void APassedStepIsCheeredInThePauseBeforeWhatComesNext(int stage, string cheer)
+    {
+        Enter(stage: stage);
+        AwaitFight();
+        Tutorial.Count();
+        Tutorial.Count();
+        RunFrames();
+        Assert.DoesNotContain(cheer, Shown);
+
+        Tutorial.Count();
+        RunFrames();
+        Assert.Contains(cheer, Shown);
     }
 
     [Fact]

@@ -37,6 +37,7 @@ public static class FightShots
         ["tutorial-dodge-gamepad"] = world => Lesson(world, TutorialManager.DodgeStep, DeviceKind.Gamepad),
         ["tutorial-attack"] = world => Lesson(world, TutorialManager.AttackStep, DeviceKind.Touch),
         ["tutorial-attack-keys"] = world => Lesson(world, TutorialManager.AttackStep, DeviceKind.Keyboard),
+        ["tutorial-passed"] = world => Passed(world, TutorialManager.AttackStep),
     };
 
     private static Action<World> FightIn(Arena arena) => world => CombatShots.Contact(world, arena.Name);
@@ -78,6 +79,14 @@ public static class FightShots
     {
         PickUp(Enter(world, Club, 0, stage: stage), device);
         world.RunUntil(() => TutorialManager.Instance.TutorialImages[stage].IsActive).Run(1f);
+    }
+
+    private static void Passed(World world, int stage)
+    {
+        Enter(world, Club, 0, stage: stage).Run(UIManager.BannerTime + 2f);
+        for (int success = 0; success < TutorialManager.SuccessesPerStep; success++)
+            TutorialManager.Instance.Count();
+        world.Run(1f);
     }
 
     /// <summary>An enemy that has circled between the camera and the player, as close to the lens as it can come.</summary>

@@ -1,6 +1,6 @@
 namespace Downbeat.Content;
 
-/// <summary>What the HUD announces across the screen: a round, its end, and a boss.</summary>
+/// <summary>What the HUD announces across the screen: a round, its end, a passed training step, and a boss.</summary>
 public static class Banners
 {
     private const float ClearedSeconds = 2.4f;
@@ -27,9 +27,16 @@ public static class Banners
     public static SceneObject AddRoundEnd(Widget hud, UIManager ui)
     {
         ui.FadePanel = FadeThrough.Add(hud.AddImage("Fade", Place.Fill, new Box(Theme.Night)), FadeSeconds).SceneObject;
-        Widget banner = FadeThrough.Add(AddBand(hud, "Cleared", 112, Theme.Gold, Theme.Pink), ClearedSeconds);
-        banner.AddText("Round clear!", Place.Fill, 64, Theme.Gold, style: Theme.Headline);
-        return banner.SceneObject;
+        (SceneObject banner, Text title) = AddCheer(hud, "Cleared");
+        title.Value = "Round clear!";
+        return banner;
+    }
+
+    /// <summary>Over the fade that follows a training step, as the round's end is.</summary>
+    public static void AddStepPassed(Widget hud)
+    {
+        (SceneObject banner, Text title) = AddCheer(hud, "Step passed");
+        hud.SceneObject.Add(new StepPassed { Banner = banner, Title = title });
     }
 
     public static SceneObject[] AddBossCards(Widget hud, IEnumerable<string> names) =>
@@ -45,6 +52,12 @@ public static class Banners
         GameManager game = GameManager.instance;
         bool hasBoss = game.Levels.ElementAtOrDefault(game.CurrentLevel) is { isBossLevel: true };
         return hasBoss ? "Clear the floor, then face the boss" : "Knock out every enemy";
+    }
+
+    private static (SceneObject Banner, Text Title) AddCheer(Widget hud, string name)
+    {
+        Widget banner = FadeThrough.Add(AddBand(hud, name, 112, Theme.Gold, Theme.Pink), ClearedSeconds);
+        return (banner.SceneObject, banner.AddText("", Place.Fill, 64, Theme.Gold, style: Theme.Headline));
     }
 
     private static Widget AddBand(Widget hud, string name, float height, Color left, Color right)

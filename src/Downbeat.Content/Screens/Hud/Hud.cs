@@ -26,6 +26,7 @@ public static class Hud
         game.Tutorial_Ref = TutorialScreens.Add(play, ui, controls);
 
         SceneObject cleared = Banners.AddRoundEnd(canvas, ui);
+        Banners.AddStepPassed(canvas);
         game.EnemySpawner_Ref.OnLevelComplete += () => cleared.IsActive = !TutorialManager.IsUnderWay;
         ui.BossIntros = Banners.AddBossCards(canvas, Enemies.BossNames);
         play.SceneObject.Add(new StepAside(play, ui.BossIntros));
