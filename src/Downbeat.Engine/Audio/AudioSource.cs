@@ -24,6 +24,13 @@ public sealed class AudioSource : Component
     /// <summary>The seconds into the clip that are being heard; 0 when stopped. Constant within a frame.</summary>
     public float PlaybackTime => Current?.Time ?? 0f;
 
+    /// <summary>Holds what is playing where it is, time and all, until let go; the next <see cref="Play"/> starts afresh.</summary>
+    public bool IsPaused
+    {
+        get => Current is { IsPaused: true };
+        set => _playback?.IsPaused = value;
+    }
+
     private Playback? Current => (InStepWith ?? this)._playback;
 
     /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>

@@ -99,17 +99,20 @@ public sealed class PlaybackTests : WorldTest
         Assert.Equal(mixedSeconds - DeviceBuffer, _source.PlaybackTime, 0.03);
     }
 
-    [Fact]
-    public void APauseHoldsSoundAndTime()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APauseHoldsSoundAndTime(bool pausesTheWorld)
     {
         PlayAloud();
         Listen(0.4f);
         float pausedAt = _source.PlaybackTime;
-        World.SetPaused(true);
+        Pause(pausesTheWorld, true);
         Listen(0.1f);
         Assert.Equal(0f, TestAudio.Level(Listen(2f)));
+        Assert.Equal(pausedAt, _source.PlaybackTime, 0.01f);
 
-        World.SetPaused(false);
+        Pause(pausesTheWorld, false);
         Assert.True(TestAudio.Level(Listen(0.2f)) > 0.3f);
         Assert.Equal(pausedAt + 0.2f, _source.PlaybackTime, 0.03f);
     }
@@ -159,6 +162,14 @@ public sealed class PlaybackTests : WorldTest
         float alone = PeakOf(1);
         Assert.Equal(alone, PeakOf(4), 0.001f);
         Assert.True(alone > 0.01f);
+    }
+
+    private void Pause(bool world, bool isPaused)
+    {
+        if (world)
+            World.SetPaused(isPaused);
+        else
+            _source.IsPaused = isPaused;
     }
 
     private void PlayAloud()

@@ -42,7 +42,7 @@ public sealed class AdShowingTests : AdTest
         Type(Key.Escape);
         Click("Resume");
         RunSeconds(5f);
-        Assert.Equal(heldAt + 5.8f, music.PlaybackTime, 0.05f);
+        Assert.Equal(heldAt + 5.4f, music.PlaybackTime, 0.05f);
         Assert.Equal(
             ["app_open", "ad_impression topbanner", "Main_Menu_Load", "CM_start_level_1", "ad_impression interstitial"], Events);
     }

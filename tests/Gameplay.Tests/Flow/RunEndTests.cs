@@ -21,6 +21,20 @@ public sealed class RunEndTests : FightSceneTest
     }
 
     [Fact]
+    public void APausedRunHoldsItsSongAndIsWonOnlyByPlayingOn()
+    {
+        EnterShortSong();
+        Type(Key.Escape);
+        float pausedAt = Music.PlaybackTime;
+        RunSeconds(2f * SongLength);
+        Assert.Equal((pausedAt, false), (Music.PlaybackTime, Hud.LevelCompletePanel.IsActive));
+
+        Type(Key.Escape);
+        Assert.False(Hud.PausePanel.IsActive);
+        Assert.Equal(SongLength - pausedAt, RunUntil(() => Hud.LevelCompletePanel.IsActive), 0.5f);
+    }
+
+    [Fact]
     public void StartingTheTrackOverIsNotItsEnd()
     {
         EnterShortSong();

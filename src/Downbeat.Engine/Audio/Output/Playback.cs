@@ -36,12 +36,32 @@ internal sealed class Playback
 
     public float Time { get; private set; }
 
+    /// <summary>A paused playback keeps its place and its time, and goes on from them.</summary>
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            field = value;
+            if (_output is null)
+                return;
+
+            lock (_output.Gate)
+            {
+                _voice!.IsHeld = value;
+            }
+        }
+    }
+
     public ClipSamples Samples => _samples ??= Clip.HoldSamples();
 
     public bool IsOf(AudioSource source) => _source == source;
 
     public void Advance(float frameSeconds, AudioMixer mixer)
     {
+        if (IsPaused)
+            return;
+
         _seconds = _output is null ? _seconds + frameSeconds : FollowVoice(_output, _voice!, frameSeconds, Gain(mixer));
         var length = (double)Clip.SampleCount / Clip.Frequency;
         if (Clip.IsAlive && length > 0 && (_loops || _seconds < length))

@@ -14,6 +14,9 @@ internal sealed class Voice(SampleBuffer buffer, int channels, int frequency, bo
 
     public bool IsStopping { get; set; }
 
+    /// <summary>Fades out and stands still where it is, until let go.</summary>
+    public bool IsHeld { get; set; }
+
     public bool HasEnded { get; private set; }
 
     /// <summary>How much has been mixed, counted on across loops.</summary>
@@ -36,9 +39,12 @@ internal sealed class Voice(SampleBuffer buffer, int channels, int frequency, bo
             return;
         }
 
-        var target = IsStopping ? 0f : TargetGain;
+        var target = IsStopping || IsHeld ? 0f : TargetGain;
         for (var i = 0; i < stereo.Length && count > 0 && (loops || _cursor < count); i += 2)
         {
+            if (IsHeld && _gain == 0f)
+                return;
+
             Vector2 sample = Interpolate(values, count) * _gain;
             stereo[i] += sample.X;
             stereo[i + 1] += sample.Y;

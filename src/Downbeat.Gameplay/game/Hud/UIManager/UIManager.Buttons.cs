@@ -4,6 +4,7 @@ public sealed partial class UIManager
     {
         Game.LevelStart = false;
         Open(PausePanel);
+        HoldMusic(true);
         Services.RequestInterstitial();
     }
 
@@ -12,6 +13,7 @@ public sealed partial class UIManager
         Clock.TimeScale = 1f;
         Game.LevelStart = true;
         Close(PausePanel);
+        HoldMusic(false);
         Services.Click(UISoundType.Back);
     }
 
@@ -73,6 +75,16 @@ public sealed partial class UIManager
         CancelCall(nameof(FailCall));
         LoadingPanel.SceneName = scene;
         LoadingPanel.SceneObject.IsActive = true;
+    }
+
+    /// <summary>
+    /// The song stands still while the fight does: the song mode's clock is the song's, and a run paused to its end was won
+    /// without a blow. A track chosen meanwhile in the music panel plays, as a choice should.
+    /// </summary>
+    private static void HoldMusic(bool isHeld)
+    {
+        if (BeatDetectionEnergyAnalyzer.Instance is { IsAlive: true } music)
+            music.audioSource.IsPaused = isHeld;
     }
 
     private void Open(SceneObject panel)
