@@ -32,4 +32,28 @@ public sealed class HealthBarTests : DuelTest
 
         Assert.False(bar.SceneObject.IsActive);
     }
+
+    [Fact]
+    public void TheBarKeepsOverTheHeadOfAFighterThatIsKnockedDown()
+    {
+        MeleeFighter enemy = Spawn(health: 999f);
+        Transform bar = enemy.SceneObject.FindBelow<HPBar>()!.Transform;
+        Transform head = enemy.SceneObject.Require<Animator>().Bone(HumanBodyBone.Head);
+        float standing = bar.Position.Y;
+        AssertOver(head, bar);
+
+        Player.CurrAttack = PlayerBlows.Special;
+        enemy.TakeHit(Player, Vectors.Forward);
+        RunUntil(() => enemy.IsKnockedDown, 2f);
+        RunSeconds(1f);
+
+        Assert.True(bar.Position.Y < standing - 1f, $"the bar is still at {bar.Position.Y:0.00} m");
+        AssertOver(head, bar);
+    }
+
+    private static void AssertOver(Transform head, Transform bar)
+    {
+        Assert.InRange(bar.Position.Y - head.Position.Y, 0.25f, 0.6f);
+        Assert.InRange(Vector3.Distance(bar.Position.Flat(), head.Position.Flat()), 0f, 0.2f);
+    }
 }

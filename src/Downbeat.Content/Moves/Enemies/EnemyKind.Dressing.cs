@@ -22,7 +22,8 @@ internal sealed partial record EnemyKind
 
     private static void AddHealthBar(SceneObject enemy)
     {
-        SceneObject bar = enemy.AddChild("Health bar", Vectors.Up * 2.12f);
+        SceneObject bar = enemy.AddChild("Health bar");
+        bar.Add(new OverHead { Head = enemy.Require<Animator>().Bone(HumanBodyBone.Head) });
         WorldCanvas canvas = bar.AddChild("Canvas").Add(new WorldCanvas { Extent = new(80, 9) });
         canvas.SceneObject.IsActive = false;
         Image filler = canvas.AddBar("Bar", Place.Fill, Sparkle.Red, Sparkle.Gold);
