@@ -20,6 +20,9 @@ public abstract class FightSceneTest() : ScreenTest(Content.Game.Prepare)
         RunFrames(2);
     }
 
+    /// <summary>The texts on screen.</summary>
+    protected IEnumerable<string> Shown => World.Scenes.FindAll<Text>().Select(text => text.Value);
+
     protected void AwaitFight() => RunUntil(() => Game.LevelStart && Spawner.aliveEnemies.Count > 0);
 
     protected static void Fell(EnemyController enemy)

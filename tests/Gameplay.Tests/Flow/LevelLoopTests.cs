@@ -48,6 +48,19 @@ public sealed class LevelLoopTests : FightSceneTest
         Assert.Equal(SceneHandler.instance.PlayerPos[nextLevel % SceneHandler.instance.PlayerPos.Length], Game.PlayerPos);
     }
 
+    [Theory]
+    [InlineData(13, GameMode.Levels, "Round clear!")]
+    [InlineData(14, GameMode.Levels, "Every round cleared!")]
+    [InlineData(14, GameMode.Song, "Round clear!")]
+    public void TheLastRoundsEndSaysThatItWasTheLast(int level, int mode, string cheer)
+    {
+        Enter(level, mode);
+        WinLevel();
+        RunFrames();
+
+        Assert.Contains(cheer, Shown);
+    }
+
     [Fact]
     public void WithNoPointInRangeTheSpawnerWaitsAndTriesAgain()
     {

@@ -110,8 +110,6 @@ public sealed class TutorialTests : FightSceneTest
         Assert.Equal((2, 1), (dodges, Tutorial.KillCount));
     }
 
-    private IEnumerable<string> Shown => World.Scenes.FindAll<Text>().Select(text => text.Value);
-
     private void Dodge()
     {
         World.Input.Gamepad[GamepadButton.East].Tap();

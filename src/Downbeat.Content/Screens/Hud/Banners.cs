@@ -23,13 +23,18 @@ public static class Banners
         ui.LevelObj = banner;
     }
 
-    /// <summary>Returns the banner to show when a round is won.</summary>
-    public static SceneObject AddRoundEnd(Widget hud, UIManager ui)
+    /// <summary>Adds the banner that shows when a round is won, and has it show then.</summary>
+    public static void AddRoundEnd(Widget hud, UIManager ui, GameManager game)
     {
         ui.FadePanel = FadeThrough.Add(hud.AddImage("Fade", Place.Fill, new Box(Theme.Night)), FadeSeconds).SceneObject;
         (SceneObject banner, Text title) = AddCheer(hud, "Cleared");
-        title.Value = "Round clear!";
-        return banner;
+        game.EnemySpawner_Ref.OnLevelComplete += () =>
+        {
+            // The last round is played again and again after that, so nothing else would say that the last boss is down.
+            bool isLast = !GameMode.IsSong && game.CurrentLevel >= game.Levels.Length - 1;
+            title.Value = isLast ? "Every round cleared!" : "Round clear!";
+            banner.IsActive = !TutorialManager.IsUnderWay;
+        };
     }
 
     /// <summary>Over the fade that follows a training step, as the round's end is.</summary>

@@ -25,9 +25,8 @@ public static class Hud
         ScoreBoard.Add(play);
         game.Tutorial_Ref = TutorialScreens.Add(play, ui, controls);
 
-        SceneObject cleared = Banners.AddRoundEnd(canvas, ui);
+        Banners.AddRoundEnd(canvas, ui, game);
         Banners.AddStepPassed(canvas);
-        game.EnemySpawner_Ref.OnLevelComplete += () => cleared.IsActive = !TutorialManager.IsUnderWay;
         ui.BossIntros = Banners.AddBossCards(canvas, Enemies.BossNames);
         play.SceneObject.Add(new StepAside(play, ui.BossIntros));
 
