@@ -32,6 +32,7 @@ public static class SettingsScreen
             .AddImage("Vibration", switchPlace, settings.Off).AsButton(settings.VibrationsBtnClick, Box.Round);
         dialog.Body.AddButton(continueLabel, Place.Bottom(0, 0, 280, 64), onContinue, ButtonLook.Primary);
         dialog.Root.Add(settings);
+        dialog.Root.Add(new DimsWhenMuted { Sliders = [settings.MusicSlider.Widget, settings.CombatSlider.Widget] });
         return dialog.Root;
     }
 

@@ -23,6 +23,7 @@ public sealed class SettingsTests : MusicTest
         Assert.Equal([-18.06f, -80f, -80f], Decibels);
         Assert.Equal(0.5f, panel.MusicFiller.FillAmount, 1e-4f);
         Assert.Equal([panel.On, panel.On], [panel.AllSoundBtn.Image.Sprite!, panel.VibrarionsBtn.Image.Sprite!]);
+        Assert.True(panel.MusicSlider.Widget.Opacity < 0.5f, "the sliders look as if they worked with the sound off");
 
         Restart();
         OpenMenu();

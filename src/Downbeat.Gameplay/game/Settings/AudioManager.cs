@@ -25,7 +25,7 @@ public sealed class AudioManager : Component
 
     private Dictionary<UISoundType, AudioClip?> uiSounds = [];
 
-    internal static bool AllSoundsOn
+    public static bool AllSoundsOn
     {
         get => Preferences.ReadInt(ALLSOUNDS_KEY, 1) != 0;
         set => Preferences.Store(ALLSOUNDS_KEY, value ? 1 : 0);
