@@ -61,13 +61,14 @@ public static class Banners
 
     private static (SceneObject Banner, Text Title) AddCheer(Widget hud, string name)
     {
-        Widget banner = FadeThrough.Add(AddBand(hud, name, 112, Theme.Gold, Theme.Pink), ClearedSeconds);
+        // Clear of the training card, which stays up over a passed step.
+        Widget banner = FadeThrough.Add(AddBand(hud, name, 112, Theme.Gold, Theme.Pink, y: -118), ClearedSeconds);
         return (banner.SceneObject, banner.AddText("", Place.Fill, 64, Theme.Gold, style: Theme.Headline));
     }
 
-    private static Widget AddBand(Widget hud, string name, float height, Color left, Color right)
+    private static Widget AddBand(Widget hud, string name, float height, Color left, Color right, float y = -150)
     {
-        Widget band = hud.AddGroup(name, Place.Centre(0, -150, 900, height));
+        Widget band = hud.AddGroup(name, Place.Centre(0, y, 900, height));
         Color shade = Theme.Night.WithAlpha(0.85f);
         AddFadingStrip(band, shade, shade);
         Color middle = Color.Mix(left, right, 0.5f);
