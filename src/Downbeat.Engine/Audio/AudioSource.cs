@@ -24,7 +24,7 @@ public sealed class AudioSource : Component
     /// <summary>The seconds into the clip that are being heard; 0 when stopped. Constant within a frame.</summary>
     public float PlaybackTime => Current?.Time ?? 0f;
 
-    /// <summary>Holds what is playing where it is, time and all, until let go; the next <see cref="Play"/> starts afresh.</summary>
+    /// <summary>Holds what is playing, time and all, until let go. The next <see cref="Play"/> starts afresh.</summary>
     public bool IsPaused
     {
         get => Current is { IsPaused: true };

@@ -21,7 +21,9 @@ public sealed class OverHead : Component
     protected override void OnLateFrame()
     {
         Vector3 above = Head.Position + Vectors.Up * Lift;
-        Transform.Position = _isPlaced ? Vectors.Damp(Transform.Position, above, ref _velocity, SmoothSeconds, Clock.FrameTime) : above;
+        Transform.Position = _isPlaced
+            ? Vectors.Damp(Transform.Position, above, ref _velocity, SmoothSeconds, Clock.FrameTime)
+            : above;
         _isPlaced = true;
     }
 }

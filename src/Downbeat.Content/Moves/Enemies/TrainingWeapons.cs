@@ -17,9 +17,10 @@ public static class TrainingWeapons
         Train("Counter", Lesson(nameof(Receiver.TutorialLevel), TutorialManager.CounterStep, beforeContact: 0.5f));
 
     /// <summary>Its prompt goes once the blow has passed, so that only a dodge of a blow that is coming counts.</summary>
-    public static WeaponData Dodge { get; } = Train("Dodge", Lesson(nameof(Receiver.TutorialDodge), TutorialManager.DodgeStep, beforeContact: 0.5f)
-        .Firing(AnimationEventData.Calling<Receiver>(
-            Swing.Near(LateDodge), nameof(Receiver.TutorialDodge), TutorialManager.DodgeStep, false)));
+    public static WeaponData Dodge { get; } =
+        Train("Dodge", Lesson(nameof(Receiver.TutorialDodge), TutorialManager.DodgeStep, beforeContact: 0.5f)
+            .Firing(AnimationEventData.Calling<Receiver>(
+                Swing.Near(LateDodge), nameof(Receiver.TutorialDodge), TutorialManager.DodgeStep, false)));
 
     /// <summary>Early and slow, so that a strike which has to wait for its beat still gets there first.</summary>
     public static WeaponData Attack { get; } =

@@ -13,7 +13,13 @@ public sealed class BeatRing : Component
 
     public static void Add(Widget button, Color color)
     {
-        var look = new Box(Color.Clear, Box.Round) { Outline = color, OutlineWidth = 4f, Glow = color.WithAlpha(0.6f), GlowSize = 12 };
+        var look = new Box(Color.Clear, Box.Round)
+        {
+            Outline = color,
+            OutlineWidth = 4f,
+            Glow = color.WithAlpha(0.6f),
+            GlowSize = 12,
+        };
         Image ring = button.AddImage("Beat ring", Place.Fill, look);
         ring.Opacity = 0f;
         ring.SceneObject.Add(new BeatRing { _ring = ring });
