@@ -134,6 +134,29 @@ public sealed class TutorialTests : FightSceneTest
     }
 
     [Fact]
+    public void ASuccessShakesTheCounterAndTheResetForTheNextStepDoesNot()
+    {
+        Enter(stage: TutorialManager.DodgeStep);
+        AwaitFight();
+        Text counter = Tutorial.ObjCounterTxt;
+        RunFrames();
+        Vector2 still = counter.ScreenArea.Size;
+
+        Tutorial.Count();
+        RunFrames(3);
+        Assert.NotEqual(still, counter.ScreenArea.Size);
+
+        RunSeconds(1f);
+        Assert.Equal(still, counter.ScreenArea.Size);
+        Tutorial.Count();
+        Tutorial.Count();
+        RunSeconds(1f);
+        RunUntil(() => counter.Value == "0/3", withinSeconds: 5f);
+        RunFrames(3);
+        Assert.Equal(still, counter.ScreenArea.Size);
+    }
+
+    [Fact]
     public void SuccessesOutlastATrainingLevelThatIsPlayedAgain()
     {
         Enter(stage: TutorialManager.DodgeStep);

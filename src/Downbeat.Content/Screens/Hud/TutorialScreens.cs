@@ -23,12 +23,14 @@ public static class TutorialScreens
         ui.LevelObj.SceneObject.Add(new WhenShown(() => goal.Value = TutorialManager.IsUnderWay ? Goal : ""));
 
         IEnumerable<FightControl> taught = _steps.Select(step => step.Control);
+        Text counter = card.AddText("", Place.TopRight(-18, 14, 100, 50), 38, Theme.Gold, Alignment.Right, Theme.Title);
+        card.SceneObject.Add(new CountPop { Counter = counter });
         return hud.SceneObject.Add(new TutorialManager
         {
             Titles = [.. taught.Select(control => control.Label)],
             ObjectiveTitleTxt = card.AddText(
                 "", Place.TopLeft(18, 28, 200, 38), 28, alignment: Alignment.Left, style: Theme.Title),
-            ObjCounterTxt = card.AddText("", Place.TopRight(-18, 14, 100, 50), 38, Theme.Gold, Alignment.Right, Theme.Title),
+            ObjCounterTxt = counter,
             TutorialImages = [.. taught.Select(control => AddPrompt(hud, control))],
             ControlBtns = [.. taught.Union(FightControl.All).Select(control => controls[control])],
         });
