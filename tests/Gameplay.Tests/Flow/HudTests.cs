@@ -45,6 +45,19 @@ public sealed class HudTests : FightSceneTest
         Assert.False(Hud.TrackSelectionPanel.IsActive);
     }
 
+    [Fact]
+    public void TheSettingsResumeGoesBackToTheFight()
+    {
+        Enter();
+        AwaitFight();
+        Click("Pause");
+        Click("Settings");
+        Click("Resume");
+        RunSeconds(1f);
+        Assert.False(World.Ui.HasOpenPanel);
+        Assert.False(Hud.PausePanel.IsActive);
+    }
+
     [Theory]
     [InlineData(GameMode.Levels, "RESUME")]
     [InlineData(GameMode.Song, "RESTART")]
@@ -67,13 +80,18 @@ public sealed class HudTests : FightSceneTest
         RunFrames();
         Assert.False(World.Input.Mouse.IsCaptured);
 
-        // The panel is still growing, so its button is pressed where the pointer finds it.
+        // The panel is still growing, so its button is pressed where the pointer finds it. Blows clicked on for a while
+        // after it opened press nothing.
         Vector2 Close() => World.Ui.PressableButtons().First(button => button.Name == "Close").Position;
-        World.Input.Mouse.MoveTo(Close());
-        World.Input.Mouse.Click();
-        RunSeconds(0.4f);
-        Assert.True(Hud.TrackSelectionPanel.IsActive);
+        for (int click = 0; click < 3; click++)
+        {
+            World.Input.Mouse.MoveTo(Close());
+            World.Input.Mouse.Click();
+            RunSeconds(FightInputMode.PanelGrace / 4);
+            Assert.True(Hud.TrackSelectionPanel.IsActive);
+        }
 
+        RunSeconds(FightInputMode.PanelGrace / 4);
         World.Input.Mouse.MoveTo(Close());
         World.Input.Mouse.Click();
         RunSeconds(0.4f);

@@ -7,9 +7,9 @@ public sealed class FightInputMode : Component
 {
     /// <summary>
     /// How long a panel that opens over the fight ignores the mouse. The freed pointer is where the blows were clicked,
-    /// and the next blow would press whatever has just opened under it.
+    /// and a player who is still clicking blows takes a moment to see the panel and stop.
     /// </summary>
-    private const float PanelGrace = 0.4f;
+    public const float PanelGrace = 0.8f;
 
     private bool _isFightClicked;
 
