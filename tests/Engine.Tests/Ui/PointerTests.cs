@@ -20,10 +20,13 @@ public sealed class PointerTests : CanvasTest
     [InlineData(5, 72)]
     [InlineData(10, 36)]
     [InlineData(-5, 0)]
-    public void A_world_canvas_shrinks_with_distance_and_is_not_shown_behind_the_camera(float depth, float pixelsWide)
+    [InlineData(1, 150)]
+    public void A_world_canvas_shrinks_with_distance_grows_no_larger_than_its_limit_and_is_not_shown_behind_the_camera(
+        float depth, float pixelsWide)
     {
         new SceneObject("Camera").Add(new Camera { FieldOfView = 90 });
-        WorldCanvas bar = new SceneObject("Bar") { Transform = { Position = new Vector3(0, 1, depth) } }.Add<WorldCanvas>();
+        WorldCanvas bar = new SceneObject("Bar") { Transform = { Position = new Vector3(0, 1, depth) } }
+            .Add(new WorldCanvas { LargestScale = 1.5f });
         Widget filler = Add<Widget>(bar, Place.Fill);
 
         RunFrames();

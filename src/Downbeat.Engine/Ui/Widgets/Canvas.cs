@@ -12,7 +12,7 @@ public class Canvas : Widget
 
     private protected UiSystem Ui => SceneObject.World.Ui;
 
-    private float PixelsPerUnit => MathF.Min(Ui.ScreenSize.X / SmallestSize.X, Ui.ScreenSize.Y / SmallestSize.Y);
+    private protected float PixelsPerUnit => MathF.Min(Ui.ScreenSize.X / SmallestSize.X, Ui.ScreenSize.Y / SmallestSize.Y);
 
     internal virtual void Arrange(List<Widget> shown) => Arrange(Ui.ScreenSize / 2, PixelsPerUnit, shown);
 

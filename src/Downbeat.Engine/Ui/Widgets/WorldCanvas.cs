@@ -12,6 +12,12 @@ public sealed class WorldCanvas : Canvas
 
     public float UnitsPerMetre { get; init; } = 100;
 
+    /// <summary>
+    /// The most that it is scaled, against the screen canvases: near the lens, a canvas would otherwise grow into a slab
+    /// across the picture.
+    /// </summary>
+    public float LargestScale { get; init; } = float.PositiveInfinity;
+
     public override Vector2 Size => Extent;
 
     internal override void Arrange(List<Widget> shown)
@@ -24,6 +30,6 @@ public sealed class WorldCanvas : Canvas
             return;
 
         float pixelsPerMetre = Ui.ScreenSize.Y / (2 * camera.Spread.Y * centre.Z);
-        Arrange(centre.AsVector2(), pixelsPerMetre / UnitsPerMetre, shown);
+        Arrange(centre.AsVector2(), MathF.Min(pixelsPerMetre / UnitsPerMetre, LargestScale * PixelsPerUnit), shown);
     }
 }
