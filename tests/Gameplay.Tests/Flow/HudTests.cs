@@ -1,3 +1,5 @@
+using Downbeat.Content;
+
 namespace Downbeat.Gameplay.Tests;
 
 public sealed class HudTests : FightSceneTest
@@ -115,6 +117,23 @@ public sealed class HudTests : FightSceneTest
 
         Assert.True(Hud.PausePanel.IsActive && !World.Input.Mouse.IsCaptured);
         Assert.Equal(0f, Vector3.Distance(standing, Game.Player.Transform.Position), 0.05f);
+    }
+
+    [Fact]
+    public void TheButtonsFadeWhileTheMouseLooksAndComeBackForThePointer()
+    {
+        Enter();
+        AwaitFight();
+        Widget buttons = World.Scenes.Find<RecedesForTheMouse>()!.SceneObject.Require<Widget>();
+        Assert.Equal(1f, buttons.Opacity);
+
+        World.Input.Keyboard[Key.W].Tap();
+        RunSeconds(0.5f);
+        Assert.Equal(RecedesForTheMouse.CapturedOpacity, buttons.Opacity);
+
+        World.Input.Keyboard[Key.Escape].Tap();
+        RunSeconds(0.5f);
+        Assert.Equal(1f, buttons.Opacity);
     }
 
     [Theory]

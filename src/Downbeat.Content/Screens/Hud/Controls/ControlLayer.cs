@@ -11,8 +11,10 @@ public sealed class ControlLayer
         actions.Enable();
         Root = parent.AddGroup("Controls").Hidden().PoppingIn(fromScale: 1);
         MoveCorner.Add(Root);
+        Widget buttons = Root.AddGroup("Buttons");
+        buttons.SceneObject.Add<RecedesForTheMouse>();
         foreach (FightControl control in FightControl.All)
-            _buttons[control] = AddButton(control, actions.FindMap("Combat").FindAction(control.Action));
+            _buttons[control] = AddButton(buttons, control, actions.FindMap("Combat").FindAction(control.Action));
     }
 
     public Widget Root { get; }
@@ -46,9 +48,9 @@ public sealed class ControlLayer
             GlowSize = 12,
         };
 
-    private Button AddButton(FightControl control, InputAction action)
+    private static Button AddButton(Widget buttons, FightControl control, InputAction action)
     {
-        Image face = Root.AddImage(control.Label, control.Place, Face(control));
+        Image face = buttons.AddImage(control.Label, control.Place, Face(control));
         if (control == FightControl.Attack)
             BeatRing.Add(face, control.Color);
         face.AddIcon(control.Icon, Place.Span(0.29f, 0.17f, 0.71f, 0.59f), Color.Mix(control.Color, Color.White, 0.55f));
