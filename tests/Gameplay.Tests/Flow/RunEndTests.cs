@@ -67,6 +67,20 @@ public sealed class RunEndTests : FightSceneTest
         Assert.Equal((false, true, 0), (Hud.LevelCompletePanel.IsActive, Hud.LevelFailPanel.IsActive, Unlocked));
     }
 
+    [Fact]
+    public void AKnockedOutPlayerCannotPause()
+    {
+        Enter();
+        AwaitFight();
+        Game.PlayerMeleeFighter.CurrentHealth = 1f;
+        RunUntil(() => Game.PlayerMeleeFighter.IsDead);
+        RunFrames();
+        Assert.False(Game.IsRunOver);
+        Type(Key.Escape);
+        RunSeconds(0.5f);
+        Assert.False(Hud.PausePanel.IsActive);
+    }
+
     [Theory]
     [InlineData("Restart", "Disco")]
     [InlineData("Main menu", "MainMenu")]

@@ -14,6 +14,7 @@ public static class StatusCorner
         ui.PauseButton = hud
             .AddIconButton("Pause", Place.TopRight(-Margin, 20, 56, 56), Icons.Pause, ui.GamePaused, ButtonLook.Glass.Round)
             .AsBack().SceneObject;
+        ui.PauseButton.Add(new GoneAtDeath { Fighter = game.PlayerMeleeFighter });
     }
 
     private static void AddHealth(Widget hud, UIManager ui)
