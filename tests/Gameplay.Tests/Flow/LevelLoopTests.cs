@@ -49,10 +49,11 @@ public sealed class LevelLoopTests : FightSceneTest
     }
 
     [Theory]
-    [InlineData(13, GameMode.Levels, "Round clear!")]
+    [InlineData(12, GameMode.Levels, "Boss down!")]
+    [InlineData(11, GameMode.Levels, "Round clear!")]
     [InlineData(14, GameMode.Levels, "Every round cleared!")]
-    [InlineData(14, GameMode.Song, "Round clear!")]
-    public void TheLastRoundsEndSaysThatItWasTheLast(int level, int mode, string cheer)
+    [InlineData(0, GameMode.Song, "Round clear!")]
+    public void ARoundsEndSaysWhetherABossOrTheLastRoundWasBeaten(int level, int mode, string cheer)
     {
         Enter(level, mode);
         WinLevel();

@@ -32,7 +32,7 @@ public static class Banners
         {
             // The last round is played again and again after that, so nothing else would say that the last boss is down.
             bool isLast = !GameMode.IsSong && game.CurrentLevel >= game.Levels.Length - 1;
-            title.Value = isLast ? "Every round cleared!" : "Round clear!";
+            title.Value = isLast ? "Every round cleared!" : game.EnemySpawner_Ref.bossCount > 0 ? "Boss down!" : "Round clear!";
             banner.IsActive = !TutorialManager.IsUnderWay;
         };
     }
