@@ -1,3 +1,5 @@
+using Downbeat.Content;
+
 namespace Downbeat.Gameplay.Tests;
 
 public sealed class MainMenuTests : MenuTest
@@ -76,6 +78,23 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(1, RunUntil(() => Menu.ScrollNow), 0.04f);
         Assert.InRange(Menu.EnvironmentScroll.HorizontalPosition, 0.95f, 1);
         Assert.Equal(1, RunUntil(() => Menu.EnvironmentScroll.HorizontalPosition == 0), 0.04f);
+    }
+
+    [Fact]
+    public void An_arrow_dims_while_its_strip_has_nowhere_further_to_go_that_way()
+    {
+        StripArrow Arrow(int way) =>
+            World.Scenes.FindAll<StripArrow>().Single(arrow => arrow.Strip == Menu.EnvironmentScroll && arrow.Way == way);
+
+        Menu.PlayClick();
+        RunUntil(() => Menu.ScrollNow);
+        RunUntil(() => Menu.EnvironmentScroll.HorizontalPosition == 0);
+        Assert.Equal((false, true), (Arrow(-1).HasRoom, Arrow(1).HasRoom));
+
+        for (int card = 1; card < EnvironmentCard.All.Count; card++)
+            Click("Scroll right");
+        RunSeconds(1f);
+        Assert.Equal((true, false), (Arrow(-1).HasRoom, Arrow(1).HasRoom));
     }
 
     [Fact]

@@ -23,8 +23,10 @@ public static class MenuPage
     public static void AddArrows(Widget page, ScrollView strip, float x, float y)
     {
         const float stride = 500;
-        page.AddIconButton("Scroll left", Place.Centre(-x, y, 52, 52), Icons.Back, () => strip.Glide(-stride));
-        page.AddIconButton("Scroll right", Place.Centre(x, y, 52, 52), Icons.Next, () => strip.Glide(stride));
+        page.AddIconButton("Scroll left", Place.Centre(-x, y, 52, 52), Icons.Back, () => strip.Glide(-stride))
+            .SceneObject.Add(new StripArrow { Strip = strip, Way = -1 });
+        page.AddIconButton("Scroll right", Place.Centre(x, y, 52, 52), Icons.Next, () => strip.Glide(stride))
+            .SceneObject.Add(new StripArrow { Strip = strip, Way = 1 });
     }
 
     public static Button AddFightButton(Widget page, Action onClick) =>
