@@ -33,6 +33,13 @@ public sealed class LevelSelectionTests : MenuTest
     }
 
     [Fact]
+    public void The_rounds_with_a_boss_are_marked()
+    {
+        string marks = string.Concat(_selection.Levels.Select(level => level.SceneObject.FindNamed("Boss") is null ? '.' : 'B'));
+        Assert.Equal("....B....B..BB", marks);
+    }
+
+    [Fact]
     public void An_earlier_level_can_be_picked_and_a_reward_unlocks_the_offered_one()
     {
         Preferences.Store("UnlockedLevels0", 5);

@@ -57,6 +57,12 @@ public static class LevelPage
         state.RewardedIcon.AsButton(state.UnlockLevelRewarded, Box.Round);
         state.LevelBtn = face.AsButton(state.SelectLevel, Box.Round);
         state.LevelBtn.DisabledOpacity = 1;
+        if (LevelTable.Levels()[level].isBossLevel)
+        {
+            face.AddImage("Boss", Place.Bottom(0, 12, 62, 24), new Box(Theme.Gold, 7))
+                .AddText("BOSS", Place.Fill, 13, Theme.Night, style: Theme.Caption);
+        }
+
         return state;
     }
 }
