@@ -1,6 +1,9 @@
 namespace Downbeat.Content;
 
-/// <summary>The bottom left of the HUD: the on-screen stick, or a reminder of how the device in use moves and looks.</summary>
+/// <summary>
+/// The bottom left of the HUD: the on-screen stick, or a reminder of how the device in use moves, looks and pauses. The
+/// captured pointer cannot reach the pause button, so the key that frees it is named.
+/// </summary>
 public static class MoveCorner
 {
     private const float StickSize = 168;
@@ -32,25 +35,28 @@ public static class MoveCorner
 
     private static Widget AddKeyHints(Widget layer)
     {
-        Widget plate = AddHintPlate(layer, "Keyboard");
+        Widget plate = AddHintPlate(layer, "Keyboard", pauseAt: 324);
         AddMoveKeys(plate, 14);
-        plate.AddKeyGlyph(Glyphs.MouseMotion, Place.Left(206, 0, 24, 22));
+        plate.AddKeyGlyph(Glyphs.MouseMotion, Place.Left(190, 0, 24, 22));
+        plate.AddKeyCap("Esc", Place.Left(276, 0, 36, 24));
         return plate;
     }
 
     private static Widget AddPadHints(Widget layer)
     {
-        Widget plate = AddHintPlate(layer, "Gamepad");
+        Widget plate = AddHintPlate(layer, "Gamepad", pauseAt: 332);
         plate.AddPadGlyph("Left stick", Place.Left(14, 0, 104, 26));
-        plate.AddPadGlyph("RS", Place.Left(202, 0, 24, 26));
+        plate.AddPadGlyph("RS", Place.Left(188, 0, 24, 26));
+        plate.AddPadGlyph("Start", Place.Left(270, 0, 56, 26));
         return plate;
     }
 
-    private static Widget AddHintPlate(Widget layer, string name)
+    private static Widget AddHintPlate(Widget layer, string name, float pauseAt)
     {
-        Widget plate = layer.AddImage(name, Place.BottomLeft(24, -24, 296, 44), Theme.Glass);
-        plate.AddText("Move", Place.Left(130, 0, 60, 24), Theme.CaptionSize, alignment: Alignment.Left);
-        plate.AddText("Look", Place.Left(240, 0, 50, 24), Theme.CaptionSize, alignment: Alignment.Left);
+        Widget plate = layer.AddImage(name, Place.BottomLeft(24, -24, pauseAt + 64, 44), Theme.Glass);
+        plate.AddText("Move", Place.Left(128, 0, 60, 24), Theme.CaptionSize, alignment: Alignment.Left);
+        plate.AddText("Look", Place.Left(222, 0, 50, 24), Theme.CaptionSize, alignment: Alignment.Left);
+        plate.AddText("Pause", Place.Left(pauseAt, 0, 56, 24), Theme.CaptionSize, alignment: Alignment.Left);
         return plate;
     }
 
