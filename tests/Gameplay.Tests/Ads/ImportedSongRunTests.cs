@@ -50,6 +50,20 @@ public sealed class ImportedSongRunTests : AdTest
         Assert.Equal(["Main menu", "Play again"], Pressable);
     }
 
+    [Fact]
+    public void TheTrackPanelOpenedFromThePauseLeavesTheSongWhereItWas()
+    {
+        StartRun(seconds: 40);
+        RunUntil(() => Game.LevelStart);
+        RunSeconds(6f);
+        Click("Pause");
+        CloseNextAd();
+        float pausedAt = Music.PlaybackTime;
+        Click("Music");
+        RunSeconds(2f);
+        Assert.Equal(pausedAt, Music.PlaybackTime, 0.05f);
+    }
+
     private void StartRun(int seconds)
     {
         ReachMenu();

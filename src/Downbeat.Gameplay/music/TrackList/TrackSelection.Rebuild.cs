@@ -74,7 +74,13 @@ public sealed partial class TrackSelection
 
     /// <summary>A rebuild redraws the list; the song that is playing goes on rather than starting over.</summary>
     private bool IsPlaying(AudioData track) =>
-        track.audioClip is { } clip && BeatDetectAnalyzer?.audioSource is { IsPlaying: true } source && source.Clip == clip;
+        track.audioClip is { } clip
+        && BeatDetectAnalyzer?.audioSource is { IsPlaying: true, Clip: { } heard }
+        && IsSameSong(heard, clip);
+
+    /// <summary>A song of the player's own is loaded afresh at each rebuild, so what is heard may be an earlier copy.</summary>
+    private static bool IsSameSong(AudioClip heard, AudioClip listed) =>
+        heard == listed || (heard.Name == listed.Name && heard.Length == listed.Length);
 
     private void KeepPlaying(int id)
     {
