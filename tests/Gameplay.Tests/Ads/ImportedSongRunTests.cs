@@ -44,6 +44,11 @@ public sealed class ImportedSongRunTests : AdTest
         Click("Pause");
         CloseNextAd();
         Click("Music");
+
+        // The pause holds the song, and the one picked from the list plays on under it.
+        TrackBtnHandler own = World.Scenes.FindAll<TrackBtnHandler>()
+            .Single(row => row.SceneObject.IsActive && row.BtnId == TrackSelection.FirstImportedId);
+        ClickAt(own.SceneObject.Require<Widget>().ScreenArea.Centre);
         Click("Add songs");
         RunUntil(() => Game.FailNow);
         RunSeconds(0.5f);
