@@ -68,6 +68,16 @@ public sealed class RunEndTests : FightSceneTest
     }
 
     [Fact]
+    public void ABlowThatLandsAfterTheSongEndsScoresNothing()
+    {
+        EnterShortSong();
+        RunUntil(() => Hud.LevelCompletePanel.IsActive, withinSeconds: SongLength + 2f);
+        int final = HitsManager.instance.Score;
+        HitsManager.instance.ShowHit(3, 40f);
+        Assert.Equal(final, HitsManager.instance.Score);
+    }
+
+    [Fact]
     public void AKnockedOutPlayerCannotPause()
     {
         Enter();

@@ -33,6 +33,10 @@ public sealed class HitsManager : Component
 
     public void ShowHit(int beatNum, float score)
     {
+        // A blow already on its way lands after the end, and the end panel shows the score as the run left it.
+        if (GameManager.instance is { IsRunOver: true })
+            return;
+
         CancelCall(nameof(Hide));
         ScoreMultiplier += Rng.Between(SmallestStep, LargestStep);
         Score += (int)MathF.Ceiling(ScoreMultiplier * score);
