@@ -26,13 +26,18 @@ public static class SettingsScreen
             AddRow(dialog, 0, Icons.Note, "Music").AddSlider("Music volume", sliderPlace, Theme.Blue, Theme.Cyan);
         (settings.CombatSlider, settings.CombatFiller) =
             AddRow(dialog, 1, Icons.Fist, "Effects").AddSlider("Effects volume", sliderPlace, Theme.Purple, Theme.Pink);
-        settings.AllSoundBtn = AddRow(dialog, 2, Icons.Speaker, "All sounds")
-            .AddImage("All sounds", switchPlace, settings.Off).AsButton(settings.AllSoundBtnClick, Box.Round);
+        Image sounds = AddRow(dialog, 2, Icons.Speaker, "All sounds");
+        settings.AllSoundBtn =
+            sounds.AddImage("All sounds", switchPlace, settings.Off).AsButton(settings.AllSoundBtnClick, Box.Round);
         settings.VibrarionsBtn = AddRow(dialog, 3, Icons.Vibration, "Vibration")
             .AddImage("Vibration", switchPlace, settings.Off).AsButton(settings.VibrationsBtnClick, Box.Round);
         dialog.Body.AddButton(continueLabel, Place.Bottom(0, 0, 280, 64), onContinue, ButtonLook.Primary);
         dialog.Root.Add(settings);
-        dialog.Root.Add(new DimsWhenMuted { Sliders = [settings.MusicSlider.Widget, settings.CombatSlider.Widget] });
+        dialog.Root.Add(new DimsWhenMuted
+        {
+            Sliders = [settings.MusicSlider.Widget, settings.CombatSlider.Widget],
+            Speaker = sounds.SceneObject.FindNamed("Icon")!.Require<Image>(),
+        });
         return dialog.Root;
     }
 

@@ -24,6 +24,8 @@ public sealed class SettingsTests : MusicTest
         Assert.Equal(0.5f, panel.MusicFiller.FillAmount, 1e-4f);
         Assert.Equal([panel.On, panel.On], [panel.AllSoundBtn.Image.Sprite!, panel.VibrarionsBtn.Image.Sprite!]);
         Assert.True(panel.MusicSlider.Widget.Opacity < 0.5f, "the sliders look as if they worked with the sound off");
+        Image speaker = Menu.SettingPanel.FindNamed("All sounds row")!.FindNamed("Icon")!.Require<Image>();
+        Assert.Equal(new Icon(Icons.SpeakerOff), speaker.Sprite);
 
         Restart();
         OpenMenu();

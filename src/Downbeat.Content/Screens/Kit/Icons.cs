@@ -42,6 +42,10 @@ public static partial class Icons
         .Polygon(1, [2.5f, 9.5f, 6, 9.5f, 11, 5, 11, 19, 6, 14.5f, 2.5f, 14.5f])
         .Arc(2.1f, 12, 12, 4.8f, 52, 128).Arc(2.1f, 12, 12, 9.4f, 48, 132);
 
+    public static readonly Figure SpeakerOff = new Figure()
+        .Polygon(1, [2.5f, 9.5f, 6, 9.5f, 11, 5, 11, 19, 6, 14.5f, 2.5f, 14.5f])
+        .Line(2.6f, [14, 8.5f, 21.5f, 15.5f]).Line(2.6f, [21.5f, 8.5f, 14, 15.5f]);
+
     public static readonly Figure Vibration = new Figure()
         .Block(6.5f, 2.5f, 11, 19, 2.4f).Cut(new Figure().Block(8.6f, 5, 6.8f, 13, 0.6f))
         .Line(1.6f, [3.6f, 7, 1.4f, 9.5f, 3.6f, 12, 1.4f, 14.5f, 3.6f, 17])
