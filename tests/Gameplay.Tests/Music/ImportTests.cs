@@ -17,8 +17,12 @@ public sealed class ImportTests : MusicTest
         Assert.DoesNotContain("notes.txt", Pressable);
 
         Click("Album");
+        Text selectAll =
+            World.Ui.PressableButtons().First(button => button.Name == "Select all").Button.SceneObject.FindBelow<Text>()!;
         Click("Select all");
+        Assert.Equal("SELECT NONE", selectAll.Value);
         Click("Up");
+        Assert.Equal("SELECT ALL", selectAll.Value);
         Click("a.WAV");
         Click("Add");
 

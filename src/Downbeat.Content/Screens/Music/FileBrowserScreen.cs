@@ -10,6 +10,8 @@ internal sealed class FileBrowserScreen
     private const int LongestPath = 56;
 
     private static readonly Sprite Ticked = MarkSprites.Ticked(Theme.Cyan);
+    private static readonly Box Tile = Theme.Tile with { Radius = 12 };
+    private static readonly Box Here = Tile with { Outline = Theme.Purple.WithAlpha(0.8f), OutlineWidth = 2 };
 
     private readonly FileBrowser _browser;
     private readonly SceneObject _root;
@@ -21,6 +23,7 @@ internal sealed class FileBrowserScreen
     private readonly Button _all;
     private readonly Button _confirm;
     private readonly Dictionary<string, Image> _marks = [];
+    private readonly Dictionary<string, Image> _shortcutTiles = [];
     private bool _awaitsFirstRow;
 
     public FileBrowserScreen(Widget parent, FileBrowser browser)
@@ -45,10 +48,12 @@ internal sealed class FileBrowserScreen
     {
         _root.IsActive = true;
         Empty(_shortcuts);
+        _shortcutTiles.Clear();
         foreach (FolderEntry shortcut in shortcuts)
         {
             Figure icon = shortcut.Name switch { "Music" => Icons.Note, "Home" => Icons.Home, _ => Icons.Folder };
-            AddTile(_shortcuts, shortcut.Name, icon, Theme.Purple, roomOnRight: 8, () => _browser.Press(shortcut));
+            _shortcutTiles[shortcut.Path] =
+                AddTile(_shortcuts, shortcut.Name, icon, Theme.Purple, roomOnRight: 8, () => _browser.Press(shortcut));
         }
     }
 
@@ -62,6 +67,8 @@ internal sealed class FileBrowserScreen
     {
         // The end of a path says more than its beginning.
         _path.Value = folder.Length > LongestPath ? "…" + folder[^LongestPath..] : folder;
+        foreach ((string place, Image tile) in _shortcutTiles)
+            tile.Sprite = place == folder ? Here : Tile;
         _marks.Clear();
         Empty(_rows);
         ShowNote("");
@@ -102,11 +109,13 @@ internal sealed class FileBrowserScreen
         _count.Value = chosen.Count switch { 0 => "", 1 => "1 song selected", _ => $"{chosen.Count} songs selected" };
         _confirm.Interactable = chosen.Count > 0;
         _all.Interactable = _marks.Count > 0;
+        bool isAllChosen = _marks.Count > 0 && _marks.Keys.All(chosen.Contains);
+        _all.SceneObject.FindBelow<Text>()!.Value = isAllChosen ? "SELECT NONE" : "SELECT ALL";
     }
 
     private static Image AddTile(ScrollView list, string label, Figure icon, Color color, float roomOnRight, Action onClick)
     {
-        Image tile = list.Content.AddImage(label, Place.TopRow(0, RowHeight), Theme.Tile with { Radius = 12 });
+        Image tile = list.Content.AddImage(label, Place.TopRow(0, RowHeight), Tile);
         tile.AddIcon(icon, Place.Left(16, 0, 22, 22), color);
         tile.AddText(label, Place.Inset(52, 8, roomOnRight, 8), Theme.BodySize, alignment: Alignment.Left);
         tile.AsButton(onClick, radius: 12);
