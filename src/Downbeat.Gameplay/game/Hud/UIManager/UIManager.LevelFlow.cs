@@ -94,6 +94,9 @@ public sealed partial class UIManager
         {
             Preferences.Store(TracksOfferedKey, 1);
             TrackSelectionOn();
+
+            // It opens by itself as the training ends, under a player who may still be clicking blows with a free pointer.
+            World.Current.Input.Mouse.IgnorePresses(FightInputMode.PanelGrace);
         }
 
         LevelStartTitle.Value = $"Round {CurrentLevel}";
