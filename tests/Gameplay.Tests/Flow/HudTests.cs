@@ -61,6 +61,29 @@ public sealed class HudTests : FightSceneTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheTrackPanelOfASongRunStartsItAgainOnlyForAnotherSong(bool picksAnother)
+    {
+        Enter(mode: GameMode.Song);
+        AwaitFight();
+        GameManager run = Game;
+        Click("Pause");
+        Click("Music");
+        if (picksAnother)
+        {
+            TrackBtnHandler other = World.Scenes.FindAll<TrackBtnHandler>()
+                .First(row => row.SceneObject.IsActive && row.BtnId != TrackSelection.StoredSelection);
+            ClickAt(other.SceneObject.Require<Widget>().ScreenArea.Centre);
+        }
+
+        Click("Close");
+        RunSeconds(3f);
+        Assert.Equal(picksAnother, !run.IsAlive);
+        Assert.Equal(!picksAnother, Hud.PausePanel.IsActive);
+    }
+
+    [Theory]
     [InlineData(GameMode.Levels, "RESUME")]
     [InlineData(GameMode.Song, "RESTART")]
     public void TheTrackPanelOverThePausePanelSaysWhereItLeads(int mode, string label)
@@ -72,12 +95,15 @@ public sealed class HudTests : FightSceneTest
         Assert.Equal(label, MainTrackButtonLabel);
     }
 
-    [Fact]
-    public void APanelThatOpensUnderTheBlowsIgnoresTheMouseForAMoment()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APanelThatOpensUnderTheBlowsIgnoresTheMouseForAMoment(bool isPointerCaptured)
     {
         Enter();
         Preferences.Store(UIManager.TracksOfferedKey, 0);
-        World.Input.Keyboard[Key.W].Tap();
+        if (isPointerCaptured)
+            World.Input.Keyboard[Key.W].Tap();
         RunUntil(() => Hud.TrackSelectionPanel.IsActive, withinSeconds: 10f);
         RunFrames();
         Assert.False(World.Input.Mouse.IsCaptured);

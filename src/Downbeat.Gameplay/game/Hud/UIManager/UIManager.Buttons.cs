@@ -42,7 +42,10 @@ public sealed partial class UIManager
     public void TrackSelectionExit()
     {
         Close(TrackSelectionPanel);
-        if (GameMode.IsSong)
+
+        // A song run follows its song, so one picked meanwhile starts the run again. With none picked, the run's song is
+        // still held, and closing the panel only goes back to the pause.
+        if (GameMode.IsSong && !IsMusicHeld)
             ReStart();
         Services.Click(UISoundType.Exit);
     }
@@ -81,6 +84,9 @@ public sealed partial class UIManager
     /// The song stands still while the fight does: the song mode's clock is the song's, and a run paused to its end was won
     /// without a blow. A track chosen meanwhile in the music panel plays, as a choice should.
     /// </summary>
+    private static bool IsMusicHeld =>
+        BeatDetectionEnergyAnalyzer.Instance is { IsAlive: true } music && music.audioSource.IsPaused;
+
     private static void HoldMusic(bool isHeld)
     {
         if (BeatDetectionEnergyAnalyzer.Instance is { IsAlive: true } music)
