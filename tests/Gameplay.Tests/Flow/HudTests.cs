@@ -31,7 +31,7 @@ public sealed class HudTests : FightSceneTest
     [Theory]
     [InlineData("Close")]
     [InlineData("Continue")]
-    public void TheTracksAreOfferedOnceAndEitherWayOutStartsTheFight(string button)
+    public void TheTracksAreOfferedOnceAndEitherWayOutStartsTheRound(string button)
     {
         Enter();
         Preferences.Store(UIManager.TracksOfferedKey, 0);
@@ -40,7 +40,8 @@ public sealed class HudTests : FightSceneTest
 
         Assert.Equal("CONTINUE", MainTrackButtonLabel);
         Click(button);
-        Assert.True(Game.LevelStart && !Hud.PanelOn);
+        Assert.True(!Game.LevelStart && !Hud.PanelOn && Hud.LevelObj.SceneObject.IsActive);
+        RunUntil(() => Game.LevelStart, withinSeconds: UIManager.BannerTime + 2f);
 
         WinLevel();
         AwaitFight();

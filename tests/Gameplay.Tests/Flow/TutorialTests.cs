@@ -23,7 +23,7 @@ public sealed class TutorialTests : FightSceneTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void PassingTheLastStepAroundTheLastKillStartsRoundOneOnce(bool killFirst)
+    public void PassingTheLastStepAroundTheLastKillStartsRoundOneOnceTheTrackIsChosen(bool killFirst)
     {
         Enter(stage: TutorialManager.AttackStep);
         AwaitFight();
@@ -39,7 +39,13 @@ public sealed class TutorialTests : FightSceneTest
             WinLevel();
         RunUntil(() => Hud.TrackSelectionPanel.IsActive);
         RunSeconds(UIManager.BannerTime + 2f);
+        Assert.Equal((0, false), (banners, Game.LevelStart));
 
+        // The round's banner waits for the offered track panel to close, and the fight for the banner.
+        Click("Continue");
+        Assert.Equal((1, false), (banners, Game.LevelStart));
+        float waited = RunUntil(() => Game.LevelStart, withinSeconds: UIManager.BannerTime + 2f);
+        Assert.InRange(waited, UIManager.BannerTime, UIManager.BannerTime + 2f);
         Assert.Equal((1, "Round 1", 0), (banners, Hud.LevelStartTitle.Value, Unlocked));
         Assert.All(Tutorial.ControlBtns, button => Assert.True(button.IsActive));
     }

@@ -57,6 +57,13 @@ public sealed partial class UIManager
             ReStart();
         else
             Resume();
+
+        // The fight begins as a round's always does, after its banner.
+        if (_isBannerWaiting)
+        {
+            Game.LevelStart = false;
+            ShowBanner();
+        }
     }
 
     public void ReStart()

@@ -9,6 +9,8 @@ public sealed partial class UIManager
     private const float KillBarTime = 0.5f;
     private const float FailPanelDelay = 2.5f;
 
+    private bool _isBannerWaiting;
+
     /// <summary>Shows the level banner. Its number is that of the selected level, whatever the argument.</summary>
     public void ShowObjective(int RoundNum)
     {
@@ -20,6 +22,14 @@ public sealed partial class UIManager
         else
             AnnounceRound();
 
+        // The round's banner, and the enemies after it, wait for the track panel that is offered after the training.
+        if (!_isBannerWaiting)
+            ShowBanner();
+    }
+
+    private void ShowBanner()
+    {
+        _isBannerWaiting = false;
         LevelObj.SceneObject.IsActive = true;
         CallAfter(BannerTime, OffObjective);
     }
@@ -94,6 +104,7 @@ public sealed partial class UIManager
         {
             Preferences.Store(TracksOfferedKey, 1);
             TrackSelectionOn();
+            _isBannerWaiting = true;
 
             // It opens by itself as the training ends, under a player who may still be clicking blows with a free pointer.
             World.Current.Input.Mouse.IgnorePresses(FightInputMode.PanelGrace);
