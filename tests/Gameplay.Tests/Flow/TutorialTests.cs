@@ -44,6 +44,7 @@ public sealed class TutorialTests : FightSceneTest
         // The round's banner waits for the offered track panel to close, and the fight for the banner.
         Click("Continue");
         Assert.Equal((1, false), (banners, Game.LevelStart));
+        Assert.Equal($"0/{Spawner.maxEnemiesInLevel + Spawner.bossCount}", Hud.KillsTxt.Value);
         float waited = RunUntil(() => Game.LevelStart, withinSeconds: UIManager.BannerTime + 2f);
         Assert.InRange(waited, UIManager.BannerTime, UIManager.BannerTime + 2f);
         Assert.Equal((1, "Round 1", 0), (banners, Hud.LevelStartTitle.Value, Unlocked));

@@ -29,9 +29,17 @@ public sealed partial class UIManager
 
     private void ShowBanner()
     {
+        bool hasWaited = _isBannerWaiting;
         _isBannerWaiting = false;
         LevelObj.SceneObject.IsActive = true;
         CallAfter(BannerTime, OffObjective);
+
+        // The banner clears the count of the round before; this round's has been set while the banner waited.
+        if (hasWaited)
+        {
+            EnemySpawner spawner = Game.EnemySpawner_Ref;
+            KillsCounter(spawner.totalKilled + spawner.bossesKilled, spawner.bossCount + spawner.maxEnemiesInLevel);
+        }
     }
 
     public void OffObjective()
