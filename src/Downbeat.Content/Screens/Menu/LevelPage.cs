@@ -11,6 +11,8 @@ public static class LevelPage
     /// <summary>Each level's height on the stave, in half gaps above the middle line.</summary>
     private static readonly int[] Melody = [-3, -1, 1, -2, 0, 3, 1, -1, -3, 0, 2, -1, 1, 4];
 
+    private static readonly bool[] HasBoss = [.. LevelTable.Levels().Select(round => round.isBossLevel)];
+
     private static readonly Box Normal = ButtonLook.Plain.Round.Face with { Outline = Theme.Purple, OutlineWidth = 3 };
     private static readonly Box Selected = ButtonLook.Primary.Round.Face with { Outline = Color.White, GlowSize = 40 };
     private static readonly Box Locked = new(Color.Hex(0x1D1547), Box.Round) { Outline = Color.Hex(0x4A3D8F), OutlineWidth = 3 };
@@ -57,7 +59,7 @@ public static class LevelPage
         state.RewardedIcon.AsButton(state.UnlockLevelRewarded, Box.Round);
         state.LevelBtn = face.AsButton(state.SelectLevel, Box.Round);
         state.LevelBtn.DisabledOpacity = 1;
-        if (LevelTable.Levels()[level].isBossLevel)
+        if (HasBoss[level])
         {
             face.AddImage("Boss", Place.Bottom(0, 12, 62, 24), new Box(Theme.Gold, 7))
                 .AddText("BOSS", Place.Fill, 13, Theme.Night, style: Theme.Caption);
