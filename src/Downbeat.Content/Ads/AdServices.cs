@@ -38,14 +38,15 @@ public static class AdServices
 
     /// <summary>
     /// It takes the input, since an ad must not break into a resumed fight, so it dims the screen to make plain that
-    /// nothing under it can be pressed. It stands under the panels that an ad follows, whose cards stay readable.
+    /// nothing under it can be pressed. It covers the banner strip at the top, clear of the panels and buttons that an ad
+    /// follows.
     /// </summary>
     private static SceneObject AddCountdown(Widget canvas)
     {
         Image panel = canvas.AddPanel("Countdown", new Box(Theme.Night.WithAlpha(0.6f)));
-        Image plate = panel.AddImage("Plate", Place.Bottom(0, -22, 280, 62), Theme.Panel with { Radius = Box.Round }).PoppingIn();
-        plate.AddText("AD BREAK IN", Place.Left(30, 0, 180, 30), 19, alignment: Alignment.Left, style: Theme.Caption);
-        Image disc = plate.AddImage("Disc", Place.Right(-9, 0, 50, 50), Theme.Neon(Theme.Cyan, Theme.Blue));
+        Image plate = panel.AddImage("Plate", Place.Top(0, 2, 476, 58), Theme.Panel with { Radius = 14 }).PoppingIn();
+        plate.AddText("AD BREAK IN", Place.Centre(-32, 0, 190, 30), 19, style: Theme.Caption);
+        Image disc = plate.AddImage("Disc", Place.Centre(96, 0, 46, 46), Theme.Neon(Theme.Cyan, Theme.Blue));
         panel.SceneObject.Add(new UpdateCounter { CounterText = disc.AddText("", Place.Fill, 30, Theme.Night) });
         return panel.SceneObject;
     }
