@@ -66,6 +66,27 @@ public sealed class AnalysisTests : MusicTest
     }
 
     [Fact]
+    public void ASongsRowShowsTheTempoFoundOnceItHasBeenAnalysed()
+    {
+        Pick(Song("clicks.wav", ClickTrack), Song("blip.wav", TestAudio.Wav(TestAudio.Tone(440, 0.05f))));
+        RunUntilAnalysed();
+        List.SelectTrack(6);
+        RunUntilAnalysed();
+
+        // The short one has no tempo, and the other one's is found by the rebuild of the panel that opens.
+        Click("Music");
+        RunUntilListed();
+        RunUntil(() => Details.Contains("Your song · 129 BPM"), 5f);
+        Assert.Equal(["Your song", "Your song · 129 BPM", $"{Tracks.All[5].Style} · {Tracks.All[5].Bpm:0} BPM"], Details[..3]);
+    }
+
+    private static string[] Details =>
+    [
+        .. List.AllTrackBtns.Select(row =>
+            row.SceneObject.FindAllBelow<Text>().Single(text => text != row.TrackName).Value),
+    ];
+
+    [Fact]
     public void AGoodCacheFileIsUsedAndNeverOverwritten()
     {
         string cache = Path.Combine(DataFolder, "clicks.wav_analysis.json");

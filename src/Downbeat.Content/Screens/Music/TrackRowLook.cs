@@ -3,16 +3,33 @@ namespace Downbeat.Content;
 /// <summary>Dresses a pooled row for the track it shows now: its style and tempo, its frame and its tick box.</summary>
 internal sealed class TrackRowLook(TrackBtnHandler row, Text detail) : Component
 {
-    private int _shownId = -1;
+    private const string YourSong = "Your song";
+
+    private (int Id, string Name) _shown = (-1, "");
+    private Task<float>? _tempo;
 
     protected override void OnLateFrame()
     {
         row.Outline.Opacity = row.Outline.Color == row.Highlight ? 1 : 0;
         row.RemoveBtn.SceneObject.IsActive = !row.CantRemove;
-        if (row.BtnId == _shownId)
+        if (_tempo is { IsCompleted: true } tempo)
+        {
+            _tempo = null;
+            if (tempo.IsCompletedSuccessfully && tempo.Result > 0f)
+                detail.Value = $"{YourSong} · {tempo.Result:0} BPM";
+        }
+
+        if (_shown == (row.BtnId, row.TrackName.Value))
             return;
 
-        _shownId = row.BtnId;
-        detail.Value = Tracks.All.ElementAtOrDefault(_shownId) is { } track ? $"{track.Style} · {track.Bpm:0} BPM" : "Your song";
+        _shown = (row.BtnId, row.TrackName.Value);
+        if (Tracks.All.ElementAtOrDefault(row.BtnId) is { } track)
+        {
+            (detail.Value, _tempo) = ($"{track.Style} · {track.Bpm:0} BPM", null);
+            return;
+        }
+
+        // The row shows the name that the song's analysis is kept under.
+        (detail.Value, _tempo) = (YourSong, KeptTempo.Of(row.TrackName.Value));
     }
 }
