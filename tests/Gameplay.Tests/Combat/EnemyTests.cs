@@ -91,6 +91,25 @@ public sealed class EnemyTests : DuelTest
         }
     }
 
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.6f)]
+    public void ABodyKnockedDownBesideALowWallIsSlidOutOfIt(float height)
+    {
+        // The wall's near face is half a metre behind the enemy, where its shoulders and head come down.
+        new SceneObject("Rim") { Transform = { Position = new Vector3(0f, height / 2f, 3.5f) } }
+            .Add(new BoxCollider { Size = new Vector3(4f, height, 2f) });
+        MeleeFighter enemy = Spawn();
+        enemy.Run(enemy.GoToKnockedDownState(Reactions.KnockedOnBack));
+        Animator body = enemy.SceneObject.Require<Animator>();
+        RunSeconds(1.2f);
+
+        Assert.True(enemy.IsKnockedDown);
+        foreach (HumanBodyBone bone in (HumanBodyBone[])[HumanBodyBone.Head, HumanBodyBone.Chest, HumanBodyBone.Hips])
+            Assert.False(World.Physics.OverlapsSphere(body.Bone(bone).Position, 0.08f, Layers.Scenery), $"The {bone} is in the wall.");
+        Assert.InRange(enemy.Transform.Position.Z, 0.5f, 2f);
+    }
+
     [Fact]
     public void OneKilledWhileLyingKeepsTheWayItFellAndPlaysTheGroundBlowsReaction()
     {

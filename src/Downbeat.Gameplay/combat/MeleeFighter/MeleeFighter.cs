@@ -91,7 +91,11 @@ public sealed partial class MeleeFighter : Component
         FindHitboxes();
     }
 
-    protected override void OnFrame() => RunDownHitStreak();
+    protected override void OnFrame()
+    {
+        RunDownHitStreak();
+        SlideBodyOutOfScenery();
+    }
 
     protected override void OnDestroyed() => HandOverHitStreak();
 }
