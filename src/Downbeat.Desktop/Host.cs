@@ -47,7 +47,7 @@ public sealed class Host(World world, Screen screen)
     private void FollowWindow()
     {
         if (screen.Window.IsMinimised != _wasMinimised)
-            world.SetPaused(_wasMinimised = !_wasMinimised);
+            world.SetMinimised(_wasMinimised = !_wasMinimised);
         if (!_wasMinimised)
             screen.Fit(world);
         world.SetFocus(screen.Window.HasFocus);

@@ -41,4 +41,21 @@ public sealed class PreferencesTests : WorldTest
         Console.SetError(realErrors);
         Assert.StartsWith("Progress is not being saved", Assert.Single(errors.ToString().Trim().Split('\n')));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AValueIsOnDiskAtTheEndOfItsFrameAlsoWhileTheWorldIsPaused(bool isCovered)
+    {
+        if (isCovered)
+            World.SetCovered(true);
+        else
+            World.SetMinimised(true);
+        Preferences.Store("level", 4);
+        World.Step(FrameTime);
+        Assert.False(World.PreferenceFile.HasChanges);
+
+        World.PreferenceFile.Flush();
+        Assert.Contains("\"level\": 4", File.ReadAllText(Path.Combine(DataFolder, "preferences.json")));
+    }
 }

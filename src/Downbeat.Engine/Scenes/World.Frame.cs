@@ -16,7 +16,10 @@ public sealed partial class World
         if (!_isMinimised)
             Ticked?.Invoke(realSeconds);
         if (IsPaused)
+        {
+            PreferenceFile.SaveChanges();
             return;
+        }
 
         Clock.Advance(realSeconds);
         Graphics.DebugLines.Clear();

@@ -15,7 +15,7 @@ public sealed partial class World
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>For the host: the window has been minimised or restored.</summary>
-    public void SetPaused(bool isMinimised) => Announce(ref _isMinimised, isMinimised);
+    public void SetMinimised(bool isMinimised) => Announce(ref _isMinimised, isMinimised);
 
     /// <summary>For the host: the window has gained or lost the focus.</summary>
     public void SetFocus(bool hasFocus) => Announce(ref _windowHasFocus, hasFocus);

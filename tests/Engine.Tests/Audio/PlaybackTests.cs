@@ -167,7 +167,7 @@ public sealed class PlaybackTests : WorldTest
     private void Pause(bool world, bool isPaused)
     {
         if (world)
-            World.SetPaused(isPaused);
+            World.SetMinimised(isPaused);
         else
             _source.IsPaused = isPaused;
     }

@@ -57,9 +57,9 @@ public sealed class AdShowingTests : AdTest
         Ads.OnShowRewardedAd(() => paid++, () => failed++);
         Ads.OnShowRewardedAd(() => paid += 10, () => failed += 10);
         RunSeconds(watched);
-        World.SetPaused(true);
+        World.SetMinimised(true);
         RunSeconds(10f);
-        World.SetPaused(false);
+        World.SetMinimised(false);
         Assert.True(World.IsPaused);
         Click("Close ad");
         RunSeconds(2f);

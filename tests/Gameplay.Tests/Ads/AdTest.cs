@@ -56,8 +56,8 @@ public abstract class AdTest() : ScreenTest(Start)
 
     protected void MinimiseAndRestore()
     {
-        World.SetPaused(true);
-        World.SetPaused(false);
+        World.SetMinimised(true);
+        World.SetMinimised(false);
     }
 
     private static World Start(WorldSettings settings)
