@@ -13,6 +13,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     private Matrix4x4[]? _meshToWorld;
     private float[] _weights = [];
     private Mesh? _reshaped;
+    private Mesh? _reshapedFrom;
     private bool _weightsChanged;
 
     public override Bounds Bounds
@@ -57,20 +58,22 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     protected internal override void Draw(DrawList list)
     {
-        if (_weightsChanged && Mesh is not null)
+        // A mesh swapped in since the last reshaping is reshaped too, or the old one's shape would still be drawn.
+        if (Mesh is not null && (_weightsChanged || (_reshaped is not null && _reshapedFrom != Mesh)))
             Reshape(Mesh);
 
         for (var i = 0; i < _bones.Length; i++)
             _meshToWorld![i] = _meshToBone[i] * _bones[i].Matrix;
 
-        Draw(list, _reshaped ?? Mesh, Transform.Matrix, Mesh?.Skin is null ? null : _meshToWorld);
+        Draw(list, Mesh is null ? null : _reshaped ?? Mesh, Transform.Matrix, Mesh?.Skin is null ? null : _meshToWorld);
     }
 
     private void Reshape(Mesh mesh)
     {
         _weightsChanged = false;
-        _reshaped ??= new Mesh([.. mesh.Vertices], []) { Skin = mesh.Skin };
-        var vertices = _reshaped.Vertices.AsSpan();
+        if (_reshapedFrom != mesh)
+            (_reshaped, _reshapedFrom) = (new Mesh([.. mesh.Vertices], []) { Skin = mesh.Skin }, mesh);
+        var vertices = _reshaped!.Vertices.AsSpan();
         mesh.Vertices.AsSpan().CopyTo(vertices);
         for (var shape = 0; shape < mesh.BlendShapes.Count; shape++)
         {

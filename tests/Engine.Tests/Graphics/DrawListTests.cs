@@ -55,6 +55,14 @@ public sealed class DrawListTests : WorldTest
 
         Assert.True(Vector3.Distance(new Vector3(0f, 2f, 5f), Vector3.Transform(Vector3.Zero, drawn.Bones![0])) < 0.001f);
         Assert.Equal((Vector3.One, Vector3.One / 2f), (drawn.Mesh.Bounds.Extents, mesh.Bounds.Extents));
+
+        // A mesh swapped in, with more corners, is drawn in its own shape.
+        Mesh Larger() => new MeshBuilder().Add(Cube).Box(Vector3.Zero, Vector3.One * 4f).Build();
+        Mesh larger = Larger().WithBlendShape(Larger());
+        skin.Mesh = larger;
+        Assert.Equal(larger.Bounds.Extents, Assert.Single(Collect().Solid).Mesh.Bounds.Extents);
+        skin.SetBlendShapeWeight(0, 60f);
+        Assert.Equal(larger.Bounds.Extents, Assert.Single(Collect().Solid).Mesh.Bounds.Extents);
     }
 
     [Theory]
