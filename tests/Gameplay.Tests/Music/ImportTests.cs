@@ -32,6 +32,34 @@ public sealed class ImportTests : MusicTest
     }
 
     [Fact]
+    public void SelectAllCountsTheSongsOfTheFolderThatAreNotShownYet()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(OwnFolder, "Many")).FullName;
+        byte[] tone = TestAudio.Wav(TestAudio.Tone(440, 0.05f));
+        for (int i = 0; i < 103; i++)
+            Song($"Many/{i:000}.wav", tone);
+        Click("Music");
+        Click("Add songs");
+        World.Scenes.Find<FileBrowser>()!.Open(folder);
+        RunFrames(2);
+        Text selectAll =
+            World.Ui.PressableButtons().First(button => button.Name == "Select all").Button.SceneObject.FindBelow<Text>()!;
+
+        // The keys reach every row of the first page, scrolling it.
+        Type(Key.Enter);
+        for (int i = 1; i < 100; i++)
+            Type(Key.Down, Key.Enter);
+        Assert.Contains(Texts, text => text.Value == "100 songs selected");
+        Assert.Equal("SELECT ALL", selectAll.Value);
+
+        Click("Select all");
+        Assert.Equal("SELECT NONE", selectAll.Value);
+        Assert.Contains(Texts, text => text.Value == "103 songs selected");
+    }
+
+    private IEnumerable<Text> Texts => World.Scenes.AllObjects().SelectMany(each => each.Components.OfType<Text>());
+
+    [Fact]
     public void TheKeysGoOnFromTheFirstRowOfAFolderOpenedFromTheList()
     {
         Directory.CreateDirectory(Path.Combine(OwnFolder, "Album", "Live"));

@@ -17,6 +17,8 @@ public sealed class FileBrowser : Component, IFilePicker
 
     public bool IsBusy => _picked is not null;
 
+    private string[] SongsHere => [.. _entries.Where(entry => !entry.IsFolder).Select(entry => entry.Path)];
+
     public void PickSeveral(IReadOnlyList<string> mimeTypes, Action<string[]?> picked)
     {
         _mimeTypes = mimeTypes;
@@ -41,18 +43,18 @@ public sealed class FileBrowser : Component, IFilePicker
             Open(entry.Path);
         else if (!_chosen.Remove(entry.Path))
             _chosen.Add(entry.Path);
-        _screen.ShowChosen(_chosen);
+        _screen.ShowChosen(_chosen, SongsHere);
     }
 
     /// <summary>Chooses every file of the folder or, when they all are, none.</summary>
     internal void ToggleAll()
     {
-        string[] files = [.. _entries.Where(entry => !entry.IsFolder).Select(entry => entry.Path)];
+        string[] files = SongsHere;
         string[] unchosen = [.. files.Except(_chosen)];
         if (unchosen.Length == 0)
             _chosen.RemoveAll(files.ToHashSet().Contains);
         _chosen.AddRange(unchosen);
-        _screen.ShowChosen(_chosen);
+        _screen.ShowChosen(_chosen, SongsHere);
     }
 
     internal void Confirm() => Close([.. _chosen]);
@@ -88,7 +90,7 @@ public sealed class FileBrowser : Component, IFilePicker
             _screen.AddRow(entry);
         if (end < _entries.Length)
             _screen.AddMoreRow(_entries.Length - end, () => AddPage(end));
-        _screen.ShowChosen(_chosen);
+        _screen.ShowChosen(_chosen, SongsHere);
     }
 
     private void Close(string[]? paths)

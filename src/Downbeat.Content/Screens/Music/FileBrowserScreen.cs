@@ -102,14 +102,15 @@ internal sealed class FileBrowserScreen
         row.SceneObject.Require<Button>().Clicked += () => row.Hidden();
     }
 
-    public void ShowChosen(List<string> chosen)
+    /// <summary>Ticks the chosen rows; the button for all of them works on every song of the folder, shown or not.</summary>
+    public void ShowChosen(List<string> chosen, string[] songsHere)
     {
         foreach ((string path, Image mark) in _marks)
             mark.Sprite = chosen.Contains(path) ? Ticked : MarkSprites.Empty;
         _count.Value = chosen.Count switch { 0 => "", 1 => "1 song selected", _ => $"{chosen.Count} songs selected" };
         _confirm.Interactable = chosen.Count > 0;
-        _all.Interactable = _marks.Count > 0;
-        bool isAllChosen = _marks.Count > 0 && _marks.Keys.All(chosen.Contains);
+        _all.Interactable = songsHere.Length > 0;
+        bool isAllChosen = songsHere.Length > 0 && songsHere.All(chosen.Contains);
         _all.SceneObject.FindBelow<Text>()!.Value = isAllChosen ? "SELECT NONE" : "SELECT ALL";
     }
 
