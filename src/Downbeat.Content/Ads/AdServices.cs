@@ -44,7 +44,8 @@ public static class AdServices
     private static SceneObject AddCountdown(Widget canvas)
     {
         Image panel = canvas.AddPanel("Countdown", new Box(Theme.Night.WithAlpha(0.6f)));
-        Image plate = panel.AddImage("Plate", Place.Top(0, 2, 476, 58), Theme.Panel with { Radius = 14 }).PoppingIn();
+        // It comes at once, without fading in: the banner under it would show through.
+        Image plate = panel.AddImage("Plate", Place.Top(0, 2, 476, 58), Theme.Panel with { Radius = 14 });
         plate.AddText("AD BREAK IN", Place.Centre(-32, 0, 190, 30), 19, style: Theme.Caption);
         Image disc = plate.AddImage("Disc", Place.Centre(96, 0, 46, 46), Theme.Neon(Theme.Cyan, Theme.Blue));
         panel.SceneObject.Add(new UpdateCounter { CounterText = disc.AddText("", Place.Fill, 30, Theme.Night) });
