@@ -56,6 +56,6 @@ public sealed class Playthrough
     private static void SkipTo(PlayOptions options)
     {
         SavedGame.Choose(options.Mode, options.Level);
-        Preferences.Store("TrackSelected", options.Track);
+        TrackSelection.StoredSelection = options.Track;
     }
 }

@@ -31,9 +31,7 @@ public static class MusicShots
         MobileSongPicker.Instance.PickSong();
         world.Scenes.Find<FileBrowser>()!.Open(Path.GetDirectoryName(MakeCollection(world)[0])!);
         world.Run(0.5f);
-        world.Input.Mouse.MoveTo(world.Ui.PressableButtons().First(button => button.Name == Songs[0]).Position);
-        world.Input.Mouse.Click();
-        world.Run(0.5f);
+        world.Click(Songs[0]).Run(0.5f);
     }
 
     private static void OpenTrackPanel(World world)

@@ -9,7 +9,7 @@ public sealed class SongSummary : Component
 
     protected override void OnEnabled()
     {
-        int selected = Preferences.ReadInt(TrackSelection.SelectedKey);
+        int selected = TrackSelection.StoredSelection;
         Track.Value = TrackSelection.instance.Tracks.ElementAtOrDefault(selected)?.Title ?? "";
         Arena.Value = EnvironmentCard.All[MainMenuManager.SelectedEnv].Title;
         Wave.Value = $"Round {Preferences.ReadInt(GameMode.UnlockKey(MainMenuManager.SelectedMode)) + 1}";

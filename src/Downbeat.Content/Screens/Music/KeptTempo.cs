@@ -12,7 +12,7 @@ internal static class KeptTempo
     /// <summary>The tempo kept under the track's name, or 0 when it has none.</summary>
     public static Task<float> Of(string trackName)
     {
-        string path = Path.Combine(World.Current.Folders.Persistent, AnalysisFile.NameFor(trackName));
+        string path = AnalysisFile.KeptPathFor(trackName);
         lock (Found)
         {
             if (Found.TryGetValue(path, out float known))

@@ -23,8 +23,9 @@ internal sealed class TrackRowLook(TrackBtnHandler row, Text detail) : Component
             return;
 
         _shown = (row.BtnId, row.TrackName.Value);
-        if (Tracks.All.ElementAtOrDefault(row.BtnId) is { } track)
+        if (row.BtnId < TrackSelection.FirstImportedId)
         {
+            Track track = Tracks.All[row.BtnId];
             (detail.Value, _tempo) = ($"{track.Style} · {track.Bpm:0} BPM", null);
             return;
         }

@@ -10,6 +10,9 @@ public static class AnalysisFile
 
     public static string NameFor(string trackName) => trackName + "_analysis.json";
 
+    /// <summary>Where the game keeps the analysis of a track once it has one.</summary>
+    public static string KeptPathFor(string trackName) => Path.Combine(World.Current.Folders.Persistent, NameFor(trackName));
+
     public static string ToJson(AudioAnalysisData data) => JsonSerializer.Serialize(data, AnalysisJson.Default.AudioAnalysisData);
 
     /// <summary>Null unless the text is an analysis that can drive the beat clock.</summary>

@@ -6,7 +6,7 @@ public sealed partial class BeatDetectionEnergyAnalyzer
     private Task _saving = Task.CompletedTask;
 
     /// <summary>Where the analysis of the current track is kept.</summary>
-    public string CachePath => PersistentPath(AnalysisFile.NameFor(_trackName));
+    public string CachePath => AnalysisFile.KeptPathFor(_trackName);
 
     public void LoadOrAnalyze()
     {
@@ -32,8 +32,6 @@ public sealed partial class BeatDetectionEnergyAnalyzer
                 Log.Info($"✔ Saved NEW analysis to: {path}");
         });
     }
-
-    private static string PersistentPath(string fileName) => Path.Combine(World.Current.Folders.Persistent, fileName);
 
     /// <summary>Ends the work on the previous track, which shares <see cref="data"/> and the progress panel.</summary>
     private void BeginTrack()
@@ -64,7 +62,7 @@ public sealed partial class BeatDetectionEnergyAnalyzer
         if (fetch.IsCompletedSuccessfully && Adopt(fetch.Result))
         {
             Log.Info($"✔ Loaded predefined JSON: {path}");
-            SaveToPersistent(fileName, fetch.Result);
+            SaveToPersistent(fetch.Result);
             yield break;
         }
 
@@ -73,10 +71,10 @@ public sealed partial class BeatDetectionEnergyAnalyzer
         SaveJSON();
     }
 
-    private void SaveToPersistent(string fileName, string json)
+    private void SaveToPersistent(string json)
     {
-        Log.Info($"File name persistant {fileName}");
-        string path = PersistentPath(fileName);
+        string path = CachePath;
+        Log.Info($"File name persistant {Path.GetFileName(path)}");
         _saving = World.Current.Workers.Run(() =>
         {
             if (AnalysisFile.WriteUnlessPresent(path, json))
