@@ -46,7 +46,8 @@ internal static class TrackPanel
             Normal = Color.Hex(0xE4E0FF),
             Highlight = Theme.Cyan,
             Check = MarkSprites.Ticked(Theme.Red),
-            UnCheck = new Collage((new Box(Theme.Muted.WithAlpha(0.3f), Box.Round), Place.Inset(10))),
+            // The game's own tracks cannot be marked, and show no box at all.
+            UnCheck = new Collage(),
         });
         tile.AsButton(handler.OnClickBtn);
 
