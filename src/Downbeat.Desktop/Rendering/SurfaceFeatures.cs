@@ -21,4 +21,5 @@ internal enum SurfaceFeatures
     ShadedAtCorners = 1 << 13,
     Faded = 1 << 14,
     ShownThrough = 1 << 15,
+    NearLens = 1 << 16,
 }

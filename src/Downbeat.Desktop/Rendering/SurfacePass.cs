@@ -9,6 +9,9 @@ internal sealed class SurfacePass : IDisposable
     /// <summary>Below this height in the picture, a mesh's finer curves are lost and its fewer triangles will do.</summary>
     private const float LowDetailPixels = 260f;
 
+    /// <summary>Onlookers this much nearer the lens than the camera's subject, or less, are left whole: they frame it.</summary>
+    private const float ClearBeforeSubject = 1f;
+
     private readonly GpuCache<Mesh, GpuMesh> _solids = new(mesh => new GpuMesh(mesh, isSolid: true));
     private readonly GpuCache<Mesh, GpuMesh> _veils = new(mesh => new GpuMesh(mesh, isSolid: false));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
@@ -114,6 +117,7 @@ internal sealed class SurfacePass : IDisposable
         program.Set("uTowardsKey", Vector3.Normalize(Vectors.Up * 0.75f - list.Right * 0.6f - list.Forward * 0.55f));
         program.Set("uTowardsSun", air.TowardsSun.Unit());
         program.Set("uMirrorHeight", air.MirrorHeight);
+        program.Set("uClearOfLens", list.Subject is { } subject ? MathF.Max(subject.DistanceTo(list.Eye) - ClearBeforeSubject, 0f) : 0f);
         program.SetLight("uFog", air.Fog);
         program.SetLight("uAmbientAbove", air.AmbientAbove);
         program.SetLight("uAmbientBelow", air.AmbientBelow);
@@ -222,7 +226,7 @@ internal sealed class SurfacePass : IDisposable
 
         SetMaterial(program, item.Material, view.List.Atmosphere);
         program.Set("uCutoff", item.Cutoff);
-        if (features.HasFlag(SurfaceFeatures.Faded))
+        if ((features & (SurfaceFeatures.Faded | SurfaceFeatures.NearLens)) == SurfaceFeatures.Faded)
             program.Set("uFade", LensFade.Of(item, view));
         if (item.Bones is null)
             program.Set("uPlacement", item.Placement);

@@ -18,7 +18,7 @@ internal sealed class SurfaceShaders : IDisposable
         SurfaceFeatures shine = When(material.Gloss > 0f, Glossy) | When(view.Mirror is not null && material.IsMirror, Mirroring);
         return When(item.Bones is not null, Skinned) | When(material.Texture is not null, Textured) | material.Shading switch
         {
-            Shading.Lit => Lit | solid | shine | When(material.TwoSided, TwoSided),
+            Shading.Lit => Lit | solid | shine | When(material.TwoSided, TwoSided) | When(material.ThinsNearLens, Faded | NearLens),
             Shading.Fighter => Fighter | When(item.Cutoff > 0f, Dissolving) | When(LensFade.Of(item, view) > 0f, Faded),
             Shading.Transparent => Transparent | When(material.SoftEdges, SoftEdges),
             Shading.Additive => Additive | When(material.SoftEdges, SoftEdges),
@@ -28,7 +28,7 @@ internal sealed class SurfaceShaders : IDisposable
 
     /// <summary>Plain scenery has nothing that changes much across a small triangle.</summary>
     public static SurfaceFeatures ForFineTriangles(SurfaceFeatures features) =>
-        features | When((features & ~(Lit | TwoSided)) == None, ShadedAtCorners);
+        features | When((features & ~(Lit | TwoSided | Faded | NearLens)) == None, ShadedAtCorners);
 
     public static bool LightsEachPixel(SurfaceFeatures features) => (features & (Lit | ShadedAtCorners)) == Lit;
 

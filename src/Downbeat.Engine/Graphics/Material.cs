@@ -44,6 +44,12 @@ public sealed class Material : Asset
     /// <summary>A fighter's surface that shows as a faint outline through whatever stands between it and the lens.</summary>
     public bool ShowsThrough { get; init; }
 
+    /// <summary>
+    /// Left out in a growing share of its pixels as it comes near the lens, so that onlookers whom the camera backs into
+    /// do not wall off the picture.
+    /// </summary>
+    public bool ThinsNearLens { get; init; }
+
     /// <summary>Fades a see-through surface where it turns away from the camera.</summary>
     public bool SoftEdges { get; init; }
 

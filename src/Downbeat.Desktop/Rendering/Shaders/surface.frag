@@ -3,8 +3,24 @@ uniform sampler2D uMirror;
 
 out vec4 oColor;
 
+#ifdef FADED
+// An ordered pattern of sixteen steps over four by four pixels, so that a thinned surface reads as a veil, not as noise.
+float dither()
+{
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    int across = cell.x ^ cell.y;
+    return (float((across & 1) << 3 | (cell.y & 1) << 2 | (across & 2) | (cell.y & 2) >> 1) + 0.5) / 16.0;
+}
+#endif
+
 #ifdef SHADED_AT_CORNERS
-void main() { oColor = vColor; }
+void main()
+{
+#ifdef FADED
+    if (vFade > dither()) discard;
+#endif
+    oColor = vColor;
+}
 #else
 
 #if defined(LIT)
@@ -55,16 +71,6 @@ vec3 dissolve()
     float margin = lasting - (vModelled.w * 1.12 - 0.12);
     if (margin < 0.0) discard;
     return vRim.rgb * vRim.rgb * (4.0 - 4.0 * smoothstep(0.05, 0.12, margin));
-}
-#endif
-
-#ifdef FADED
-// An ordered pattern of sixteen steps over four by four pixels, so that a thinned surface reads as a veil, not as noise.
-float dither()
-{
-    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
-    int across = cell.x ^ cell.y;
-    return (float((across & 1) << 3 | (cell.y & 1) << 2 | (across & 2) | (cell.y & 2) >> 1) + 0.5) / 16.0;
 }
 #endif
 

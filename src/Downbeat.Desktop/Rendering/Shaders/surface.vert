@@ -30,6 +30,7 @@ uniform float uGloss;
 uniform float uHighlight;
 uniform float uCutoff;
 uniform float uFade;
+uniform float uClearOfLens; // what is nearer the lens than this starts to thin out
 
 mat3x4 placementRows()
 {
@@ -96,7 +97,9 @@ void main()
 #ifdef DISSOLVING
     vModelled = vec4(aPosition, uCutoff);
 #endif
-#ifdef FADED
+#if defined(NEAR_LENS)
+    vFade = 0.85 * clamp((uClearOfLens - length(position - uEye)) / 2.0, 0.0, 1.0);
+#elif defined(FADED)
     vFade = uFade;
 #endif
 #if defined(MIRRORING) || defined(MIRRORED)
