@@ -6,7 +6,7 @@ namespace Downbeat.Content;
 /// </summary>
 public sealed class RecedesForTheMouse : Component
 {
-    public const float CapturedOpacity = 0.6f;
+    public const float CapturedOpacity = 0.35f;
     private const float FadeSeconds = 0.3f;
 
     protected override void OnFrame()
