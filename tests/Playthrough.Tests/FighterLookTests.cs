@@ -7,13 +7,26 @@ public sealed class FighterLookTests
     /// <summary>Triangles are what the software driver pays for, and a fight shows six fighters.</summary>
     private const int MostTriangles = 3200;
 
-    public static TheoryData<string> Names => [.. FighterLooks.All.Select(look => look.Name)];
+    public static TheoryData<string, int> Outfits
+    {
+        get
+        {
+            var outfits = new TheoryData<string, int>();
+            foreach (FighterLook look in FighterLooks.All)
+            {
+                for (int outfit = 0; outfit < FighterLooks.OutfitsOf(look).Count; outfit++)
+                    outfits.Add(look.Name, outfit);
+            }
+
+            return outfits;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void ALookIsLightRightSideOutAndSkinnedToNearbyBones(string name)
+    [MemberData(nameof(Outfits))]
+    public void ALookIsLightRightSideOutAndSkinnedToNearbyBones(string name, int outfit)
     {
-        Mesh mesh = FighterLooks.All.Single(look => look.Name == name).Mesh;
+        Mesh mesh = FighterLooks.OutfitsOf(FighterLooks.All.Single(look => look.Name == name))[outfit].Mesh;
         Mesh fewer = mesh.LowDetail ?? throw new InvalidOperationException("A fighter has no mesh for the distance.");
         AssertSound(mesh);
         AssertSound(fewer);

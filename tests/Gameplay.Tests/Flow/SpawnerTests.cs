@@ -1,3 +1,4 @@
+using Downbeat.Content;
 using Zelk_CombatSystem;
 
 namespace Downbeat.Gameplay.Tests;
@@ -48,5 +49,19 @@ public sealed class SpawnerTests : FightSceneTest
 
         Assert.Equal([true, true], Spawner.aliveEnemies.Select(each => each.isBoss));
         Assert.Equal($"{Spawner.maxEnemiesInLevel}/{Spawner.maxEnemiesInLevel + 2}", Hud.KillsTxt.Value);
+    }
+
+    [Fact]
+    public void EnemiesOfOneKindComeInTurnInTheirOutfits()
+    {
+        Spawner.RemoveAllEnemies();
+        (Spawner.maxEnemiesInLevel, Spawner.maxEnemiesInScene, Spawner.totalSpawned) = (10, 10, 0);
+        for (int i = 0; i < 4; i++)
+            Spawner.SpawnEnemy(Enemies.Brawler, isBoss: false);
+
+        Mesh[] bodies =
+            [.. Spawner.aliveEnemies.Select(enemy => enemy.SceneObject.FindBelow<SkinnedMeshRenderer>()!.Mesh!)];
+        IReadOnlyList<FighterLook> outfits = FighterLooks.OutfitsOf(FighterLooks.Brawler);
+        Assert.Equal([.. outfits.Select(outfit => outfit.Mesh), outfits[0].Mesh], bodies);
     }
 }

@@ -9,13 +9,18 @@ public static class FighterShots
     private const float TowardsCamera = 180f;
 
     /// <summary>Everybody in a row, on guard, turned from facing the camera by an angle.</summary>
-    public static void LineUp(World world, float turn)
+    public static void LineUp(World world, float turn) => LineUp(world, turn,
+    [
+        FighterLooks.Subwoofer, FighterLooks.Batter, FighterLooks.Kicker, FighterLooks.Player,
+        FighterLooks.Brawler, FighterLooks.Blocker, FighterLooks.Mirrorball, FighterLooks.Maestro,
+    ]);
+
+    /// <summary>Some kinds of enemy side by side, each in all of its outfits.</summary>
+    public static void Outfits(World world, params FighterLook[] kinds) =>
+        LineUp(world, -20f, [.. kinds.SelectMany(FighterLooks.OutfitsOf)]);
+
+    private static void LineUp(World world, float turn, FighterLook[] row)
     {
-        FighterLook[] row =
-        [
-            FighterLooks.Subwoofer, FighterLooks.Batter, FighterLooks.Kicker, FighterLooks.Player,
-            FighterLooks.Brawler, FighterLooks.Blocker, FighterLooks.Mirrorball, FighterLooks.Maestro,
-        ];
         Studio.Build(world);
         for (int i = 0; i < row.Length; i++)
             Pose(row[i], Vectors.Right * (i - (row.Length - 1) / 2f) * Spacing, TowardsCamera + turn, MovingClips.GuardIdle,
@@ -45,8 +50,8 @@ public static class FighterShots
         still.PlayTo(normalizedTime * clip.Length);
         _ = new AnimationGraph(look.Name, animator, still);
 
-        Template? weapon = look == FighterLooks.Batter ? WeaponModels.Bat
-            : look == FighterLooks.Maestro ? WeaponModels.Blade : null;
+        Template? weapon = look.Name == FighterLooks.Batter.Name ? WeaponModels.Bat
+            : look.Name == FighterLooks.Maestro.Name ? WeaponModels.Blade : null;
         weapon?.Create(animator.Bone(HumanBodyBone.RightHand).SceneObject).Transform.LocalPosition = WeaponModels.Grip;
     }
 }

@@ -31,6 +31,8 @@ public static class ShotTable
         ["effects-surfaces"] = EffectSheet.Surfaces,
         ["fighters"] = world => FighterShots.LineUp(world, turn: -20f),
         ["fighters-back"] = world => FighterShots.LineUp(world, turn: 160f),
+        ["outfits-light"] = world => FighterShots.Outfits(world, FighterLooks.Brawler, FighterLooks.Kicker),
+        ["outfits-heavy"] = world => FighterShots.Outfits(world, FighterLooks.Blocker, FighterLooks.Batter),
         ["fighter-player"] = world => FighterShots.Portrait(world, FighterLooks.Player),
         ["fighter-brawler"] = world => FighterShots.Portrait(world, FighterLooks.Brawler),
         ["fighter-kicker"] = world => FighterShots.Portrait(world, FighterLooks.Kicker),

@@ -5,10 +5,12 @@ namespace Downbeat.Content;
 public static partial class FighterLooks
 {
     /// <summary>A mohawk, a vest and big red gloves.</summary>
-    public static FighterLook Brawler { get; } = new(
+    public static FighterLook Brawler { get; } = DressBrawler((0xFF7420, 0x6B2440, 0xE5262E, 0xE3A374, Dye.Neon(0xFF6A0A)));
+
+    private static FighterLook DressBrawler((Dye Orange, Dye Wine, Dye Red, Dye Skin, Dye Flame) colours) => new(
         "Brawler", 0xFF9A55, new Physique { Chest = 1.06f, Neck = 1.2f, Arms = 1.15f, Forearms = 1.12f, Fists = 1.4f }, body =>
     {
-        (Dye orange, Dye wine, Dye red, Dye skin, Dye flame) = (0xFF7420, 0x6B2440, 0xE5262E, 0xE3A374, Dye.Neon(0xFF6A0A));
+        (Dye orange, Dye wine, Dye red, Dye skin, Dye flame) = colours;
         return body
             .Cover(body.Torso, wine, (1.04f, orange), (1.39f, skin))
             .Print(body.Torso, orange, [(1.38f, 0f, 62f), (1.44f, 24f, 50f), (1.515f, 48f, 90f)])
@@ -35,12 +37,14 @@ public static partial class FighterLooks
     });
 
     /// <summary>Slight, with a high ponytail, wide trousers and glowing shins.</summary>
-    public static FighterLook Kicker { get; } = new(
+    public static FighterLook Kicker { get; } = DressKicker((0xF5338C, 0x43184F, 0xFFD75E, 0xD9966C, Dye.Neon(0xFF1E8C)));
+
+    private static FighterLook DressKicker((Dye Pink, Dye Plum, Dye Gold, Dye Skin, Dye Glow) colours) => new(
         "Kicker", 0xFF6FB5,
         new Physique { Chest = 0.88f, Waist = 0.8f, Neck = 0.85f, Arms = 0.8f, Forearms = 0.82f, Fists = 0.88f, Thighs = 1.22f },
         body =>
     {
-        (Dye pink, Dye plum, Dye gold, Dye skin, Dye glow) = (0xF5338C, 0x43184F, 0xFFD75E, 0xD9966C, Dye.Neon(0xFF1E8C));
+        (Dye pink, Dye plum, Dye gold, Dye skin, Dye glow) = colours;
         var ponytail = new Loft(
             Head, new(0f, 0.02f), new(0.05f, 0.045f, 0.045f, 0.045f, 0.06f), new(0.13f, 0.06f, 0.075f, 0.075f, 0.06f),
             new(0.2f, 0.05f, 0.11f, 0.13f, -0.03f), new(0.25f, 0.025f, 0.1f, 0.12f, -0.17f), new(0.3f, 0f, 0f, 0f, -0.36f))
@@ -66,7 +70,9 @@ public static partial class FighterLooks
     });
 
     /// <summary>A wall of amber padding with a slit helmet and a shield on each forearm.</summary>
-    public static FighterLook Blocker { get; } = new(
+    public static FighterLook Blocker { get; } = DressBlocker((0xFFB81F, 0xB5501A, 0x4A3540, Dye.Neon(0xFF2A0A)));
+
+    private static FighterLook DressBlocker((Dye Amber, Dye Rust, Dye Suit, Dye Lamp) colours) => new(
         "Blocker", 0xFFC94A,
         new Physique
         {
@@ -75,7 +81,7 @@ public static partial class FighterLooks
         },
         body =>
     {
-        (Dye amber, Dye rust, Dye suit, Dye lamp) = (0xFFB81F, 0xB5501A, 0x4A3540, Dye.Neon(0xFF2A0A));
+        (Dye amber, Dye rust, Dye suit, Dye lamp) = colours;
         return body
             .Cover(body.Torso, suit, (1.08f, rust), (1.24f, suit))
             .Pad(body.Torso, amber, 0.025f, [(1.25f, -38f, 38f), (1.32f, -55f, 55f), (1.46f, -48f, 48f)])
@@ -101,10 +107,12 @@ public static partial class FighterLooks
     });
 
     /// <summary>A peaked cap, a neckerchief over the face and a red team jacket.</summary>
-    public static FighterLook Batter { get; } = new(
+    public static FighterLook Batter { get; } = DressBatter((0xD81E36, 0xFFE6BD, 0x9A6444, Dye.Neon(0xFFB02E)));
+
+    private static FighterLook DressBatter((Dye Red, Dye Cream, Dye Skin, Dye Glow) colours) => new(
         "Batter", 0xFF6A5E, new Physique { Chest = 1.05f, Waist = 1.18f, Arms = 1.12f, Forearms = 1.15f, Thighs = 1.05f }, body =>
     {
-        (Dye red, Dye cream, Dye skin, Dye glow) = (0xD81E36, 0xFFE6BD, 0x9A6444, Dye.Neon(0xFFB02E));
+        (Dye red, Dye cream, Dye skin, Dye glow) = colours;
         return body
             .Cover(body.Torso, cream, (1.02f, red))
             .Belt(Ink, 1f, 1.05f)
@@ -127,6 +135,41 @@ public static partial class FighterLooks
             .Fix(Head, red, mesh => mesh.Sphere(new Vector3(0f, 1.748f, 0.125f), new Vector3(0.1f, 0.014f, 0.135f), sides: 10))
             .Print(body.Skull, cream, [(1.76f, -32f, 32f), (1.805f, -26f, 26f)], layer: 5);
     });
+
+    /// <summary>
+    /// Every kind of enemy in three outfits, its own first, so that three of a kind in one fight are not alike. The rim
+    /// light, which tells the kinds apart, stays.
+    /// </summary>
+    private static Dictionary<FighterLook, FighterLook[]> Outfits => field ??= new()
+    {
+        [Brawler] =
+        [
+            Brawler,
+            DressBrawler((0xF2B705, 0x2E2A3A, 0xE8562A, 0x8D5A3C, Dye.Neon(0xFFB020))),
+            DressBrawler((0xEDE6DA, 0x8E1B2A, 0xFFC23D, 0xF0C09A, Dye.Neon(0xFF3A3A))),
+        ],
+        [Kicker] =
+        [
+            Kicker,
+            DressKicker((0xFF6A4D, 0x3B1E1A, 0xFFE9B0, 0x7A4A32, Dye.Neon(0xFF5A3C))),
+            DressKicker((0xFFB020, 0x5A1840, 0xFFF0D0, 0xB07850, Dye.Neon(0xFFD23C))),
+        ],
+        [Blocker] =
+        [
+            Blocker,
+            DressBlocker((0xE8E2D0, 0x8A2A1A, 0x2A2B33, Dye.Neon(0xFF6A0A))),
+            DressBlocker((0xFF7A1F, 0x5A3A1A, 0x3A2030, Dye.Neon(0xFFD21E))),
+        ],
+        [Batter] =
+        [
+            Batter,
+            DressBatter((0xF06A1E, 0xFFE6BD, 0xE0A880, Dye.Neon(0xFFD23C))),
+            DressBatter((0x7A2AB8, 0xFFD870, 0x5E3A28, Dye.Neon(0xFF6A2E))),
+        ],
+    };
+
+    /// <summary>The outfits of a kind of enemy, its own first; a fighter of no other outfits has only its own.</summary>
+    public static IReadOnlyList<FighterLook> OutfitsOf(FighterLook look) => Outfits.GetValueOrDefault(look) ?? [look];
 
     private static Loft ShoulderPad(float radius) => Mannequin.OnArm(
         RightUpperArm, new(-radius * 0.9f, 0f), new(-radius * 0.62f, radius * 0.68f), new(0f, radius), new(0.12f, radius * 0.95f),

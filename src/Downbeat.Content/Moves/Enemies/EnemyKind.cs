@@ -19,7 +19,7 @@ internal sealed partial record EnemyKind(FighterLook Look, WeaponData Weapon, fl
     public Template Template(Action<SceneObject>? finish = null) => new(Look.Name, enemy =>
     {
         enemy.Layer = Layers.Enemy;
-        FighterModel model = FighterModels.Dress(enemy, Look);
+        FighterModel model = FighterModels.Dress(enemy, Outfit());
         model.Animator.Controller = NewController();
         CharacterMover mover = enemy.Add<CharacterMover>();
         enemy.Add(new NavigationAgent { Radius = PersonalSpace * Look.Scale, Speed = Weapon.combatMoveSpeed });
@@ -40,6 +40,14 @@ internal sealed partial record EnemyKind(FighterLook Look, WeaponData Weapon, fl
         AddDressing(enemy, model);
         finish?.Invoke(enemy);
     });
+
+    /// <summary>The kind's outfits in turn, by how many enemies the level has brought, so that neighbours differ.</summary>
+    private FighterLook Outfit()
+    {
+        IReadOnlyList<FighterLook> outfits = FighterLooks.OutfitsOf(Look);
+        int turn = World.Current.Scenes.Find<EnemySpawner>()?.totalSpawned ?? 0;
+        return outfits[turn % outfits.Count];
+    }
 
     private AnimatorController NewController() => FighterController
         .Create(
