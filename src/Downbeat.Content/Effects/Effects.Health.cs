@@ -8,11 +8,12 @@ public static partial class Effects
         .Paint(Green * 0.85f, glow: 1.1f)
         .Box(Vector3.Zero, new Vector3(0.44f, 0.15f, 0.13f), bevel: 0.025f)
         .Box(Vector3.Zero, new Vector3(0.15f, 0.44f, 0.13f), bevel: 0.025f)
+        .Box(Vector3.Zero, new Vector3(0.13f, 0.15f, 0.44f), bevel: 0.025f)
         .Paint(Color.White, glow: 0.3f)
         .Torus(Vector3.Zero, Vectors.Forward, 0.33f, 0.022f, sides: 24, tubeSides: 4)
         .Build();
 
-    /// <summary>A green cross in a ring, about its own middle.</summary>
+    /// <summary>A green cross in a ring, about its own middle. It is a cross from the side as well, as it turns.</summary>
     public static Template PickUpModel { get; } = new("Pick-up model", model =>
     {
         model.Add(new MeshRenderer { Mesh = PickUpMesh, Material = new Material { Gloss = 0.4f, Pulse = 0.4f } });
