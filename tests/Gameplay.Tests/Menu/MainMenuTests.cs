@@ -7,6 +7,23 @@ public sealed class MainMenuTests : MenuTest
     public MainMenuTests() => OpenMenu();
 
     [Fact]
+    public void ListsKeptInSeveralPlacesAgree()
+    {
+        // The cards, the scenes that their indices load and the arenas that build those scenes.
+        Assert.Equal(MainMenuManager.EnvironmentScenes, EnvironmentCard.All.Select(card => card.Scene));
+        Assert.Equal(MainMenuManager.EnvironmentScenes, Arenas.All.Select(arena => arena.Name));
+
+        // Every round of the list can be stored as unlocked.
+        Assert.Equal(
+            GameManager.HighestStoredLevel + 1, World.Scenes.AllObjects().Sum(each => each.Components.OfType<LevelState>().Count()));
+
+        // A boss's id picks its intro panel, which the HUD builds in the order of the bosses.
+        SceneObject[] bosses = [.. Enemies.Bosses.Select(boss => boss.Create(Vector3.Zero, Quaternion.Identity, isActive: false))];
+        Assert.Equal(Enumerable.Range(0, bosses.Length), bosses.Select(boss => boss.FindBelow<BossEntryCamera>()!.BossId));
+        Array.ForEach(bosses, boss => boss.DestroyNow());
+    }
+
+    [Fact]
     public void Back_leads_home_from_the_last_panel_and_a_second_trip_starts_the_new_choice()
     {
         GoToLastStep("Level mode");
