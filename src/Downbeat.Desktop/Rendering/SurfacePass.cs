@@ -9,7 +9,7 @@ internal sealed class SurfacePass : IDisposable
     /// <summary>Below this height in the picture, a mesh's finer curves are lost and its fewer triangles will do.</summary>
     private const float LowDetailPixels = 260f;
 
-    /// <summary>Onlookers this much nearer the lens than the camera's subject, or less, are left whole: they frame it.</summary>
+    /// <summary>What stands about the fight this much nearer the lens than the subject, or less, is left whole: it frames it.</summary>
     private const float ClearBeforeSubject = 1f;
 
     private readonly GpuCache<Mesh, GpuMesh> _solids = new(mesh => new GpuMesh(mesh, isSolid: true));

@@ -45,8 +45,8 @@ public sealed class Material : Asset
     public bool ShowsThrough { get; init; }
 
     /// <summary>
-    /// Left out in a growing share of its pixels as it comes near the lens, so that onlookers whom the camera backs into
-    /// do not wall off the picture.
+    /// Left out in a growing share of its pixels as it comes near the lens, so that the onlookers and barriers that a
+    /// camera backs into at the edge of a fight do not wall off the picture. Solid surfaces only.
     /// </summary>
     public bool ThinsNearLens { get; init; }
 

@@ -19,7 +19,7 @@ public static class Crowd
         {
             (float beats, float offset) = Troupes[troupe.Key];
             Mesh mesh = Pose(troupe, lift: 0f).WithBlendShape(Pose(troupe, lift: 1f));
-            var bodies = parent.AddChild("Crowd").Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Finishes.Onlookers });
+            var bodies = parent.AddChild("Crowd").Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Finishes.Ringside });
             groove.Each(() =>
             {
                 float swing = 0.5f + 0.5f * groove.Swing(beats, offset);

@@ -6,8 +6,14 @@ public static class Finishes
     /// <summary>Lit scenery, whose glowing trim breathes a little.</summary>
     public static Material Matt => new() { Pulse = 0.25f };
 
-    /// <summary>Lit like <see cref="Matt"/>, and thinned out near the lens: for onlookers who stand close to the fight.</summary>
-    public static Material Onlookers => new() { Pulse = 0.25f, ThinsNearLens = true };
+    /// <summary>
+    /// Lit like <see cref="Matt"/>, and thinned out near the lens: for the onlookers and barriers about the fight, whom a
+    /// camera backed up to the edge would look through.
+    /// </summary>
+    public static Material Ringside => new() { Pulse = 0.25f, ThinsNearLens = true };
+
+    /// <summary>Like <see cref="Steady"/>, and thinned out near the lens as <see cref="Ringside"/> is.</summary>
+    public static Material SteadyRingside => new() { Shading = Shading.Unlit, ThinsNearLens = true };
 
     /// <summary>Unlit, with a glow that breathes with the beat.</summary>
     public static Material Neon => new() { Shading = Shading.Unlit, Pulse = 0.4f };

@@ -36,7 +36,7 @@ public static partial class NightAlley
             barriers.At(at, yaw, mesh => mesh.Trestle(Vector3.Zero, 2f, Sodium));
         foreach (Vector2 at in (Vector2[])[new(-5.7f, end), new(-4.8f, end), new(5.7f, end), new(4.8f, end), new(6.2f, -end)])
             barriers.TrafficCone(new Vector3(at.X, 0f, at.Y));
-        alley.Show("Roadblocks", barriers);
+        alley.Show("Roadblocks", barriers, Finishes.Ringside);
         groove.Alternate(Blinkers(-0.75f), Blinkers(0.75f));
 
         SceneObject Blinkers(float x)
@@ -44,7 +44,7 @@ public static partial class NightAlley
             MeshBuilder lamps = new MeshBuilder().Paint(Sodium, glow: 3.5f);
             foreach ((Vector3 at, float yaw) in trestles)
                 lamps.At(at, yaw, mesh => mesh.Sphere(new Vector3(x, 1.06f, 0f), 0.09f, sides: 6));
-            return alley.Show("Blinkers", lamps, Finishes.Steady);
+            return alley.Show("Blinkers", lamps, Finishes.SteadyRingside);
         }
     }
 
