@@ -22,6 +22,9 @@ public static partial class Disco
     public static Arena Arena { get; } = new("Disco", Dress)
     {
         Size = new Vector2(Tiles),
+
+        // The training is held here, and its dodges back the player away from the enemy: the first mark leaves room.
+        Starts = [new(0f, 0f, -1f), new(2.5f, 0f, -2.5f), new(-2.5f, 0f, -2.5f)],
         Postcard = new(new Vector3(-0.6f, 1.6f, -0.6f), new Vector3(-1.3f, 1.9f, 10f), 44f) { Duel = new(-2.7f, 0f, 4.7f) },
     };
 

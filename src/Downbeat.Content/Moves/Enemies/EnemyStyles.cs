@@ -18,9 +18,10 @@ public static class EnemyStyles
     private static readonly EnemyBlows Lithe = new(FighterLooks.Mirrorball.Scale);
     private static readonly EnemyBlows Tall = new(FighterLooks.Maestro.Scale);
 
+    /// <summary>The first rounds bring brawlers alone, so they hit lightest: a newcomer should survive a fumbled minute.</summary>
     public static WeaponData Brawling { get; } = Style("Brawling", pace: 1.8f,
-        Near(Small.Plain(Haymaker, 12, Top)),
-        Near(Small.Plain(WideHook, 9, Right), Small.Plain(FollowUpCross, 9, Top)));
+        Near(Small.Plain(Haymaker, 8, Top)),
+        Near(Small.Plain(WideHook, 6, Right), Small.Plain(FollowUpCross, 6, Top)));
 
     public static WeaponData Kicking { get; } = Style("Kicking", pace: 2.4f,
         Near(Small.Plain(PushKick, 10, Bottom)),
