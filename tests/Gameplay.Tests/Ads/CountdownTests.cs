@@ -24,4 +24,29 @@ public sealed class CountdownTests : AdTest
             RunSeconds(2f);
         }
     }
+
+    [Fact]
+    public void TheNextRoundWaitsForTheAdThatAClearedRoundAskedFor()
+    {
+        ReachFight();
+        EnemySpawner spawner = GameManager.instance.EnemySpawner_Ref;
+        RunUntil(() => spawner.aliveEnemies.Count > 0);
+        while (spawner.aliveEnemies is [var enemy, ..])
+        {
+            spawner.OnEnemyDeath(enemy, enemy.isBoss);
+            enemy.SceneObject.Destroy();
+            RunFrames();
+        }
+
+        RunUntil(() => Ads.LoadAdPanel.IsActive, 10f);
+        RunUntil(() => IsAdUp, 8f);
+        RunSeconds(5f);
+        Assert.False(UIManager.Instance.LevelObj.SceneObject.IsActive, "The banner ran under the ad.");
+        Assert.Empty(spawner.aliveEnemies);
+
+        Click("Close ad");
+        RunUntil(() => UIManager.Instance.LevelObj.SceneObject.IsActive, 2f);
+        Assert.False(GameManager.instance.LevelStart);
+        RunUntil(() => GameManager.instance.LevelStart, UIManager.BannerTime + 3f);
+    }
 }

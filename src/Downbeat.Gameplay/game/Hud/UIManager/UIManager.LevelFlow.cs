@@ -22,8 +22,23 @@ public sealed partial class UIManager
         else
             AnnounceRound();
 
-        // The round's banner, and the enemies after it, wait for the track panel that is offered after the training.
+        // The round's banner, and the enemies after it, wait for the track panel that is offered after the training, and
+        // for the ad that the round before has asked for: its countdown takes the input, and the ad stops the world.
+        if (!_isBannerWaiting && AdsManager.isAdsRuning)
+        {
+            _isBannerWaiting = true;
+            Run(BannerAfterAd());
+        }
+
         if (!_isBannerWaiting)
+            ShowBanner();
+    }
+
+    private IEnumerator<Wait> BannerAfterAd()
+    {
+        while (AdsManager.isAdsRuning)
+            yield return Wait.NextFrame;
+        if (_isBannerWaiting)
             ShowBanner();
     }
 
