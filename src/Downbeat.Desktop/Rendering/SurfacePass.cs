@@ -10,7 +10,7 @@ internal sealed class SurfacePass : IDisposable
     private const float LowDetailPixels = 260f;
 
     /// <summary>What stands about the fight this much nearer the lens than the subject, or less, is left whole: it frames it.</summary>
-    private const float ClearBeforeSubject = 1f;
+    private const float ClearBeforeSubject = 0.25f;
 
     private readonly GpuCache<Mesh, GpuMesh> _solids = new(mesh => new GpuMesh(mesh, isSolid: true));
     private readonly GpuCache<Mesh, GpuMesh> _veils = new(mesh => new GpuMesh(mesh, isSolid: false));

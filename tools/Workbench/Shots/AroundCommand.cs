@@ -17,6 +17,7 @@ public static class AroundCommand
         (new(0f, -0.35f), 0f, UsualPitch), (Vector2.Zero, 90f, UsualPitch), (Vector2.Zero, 180f, UsualPitch),
         (Vector2.Zero, 270f, UsualPitch), (new(0.3f, 0.7f), -10f, UsualPitch), (new(0.85f, -0.85f), -45f, UsualPitch),
         (new(0f, 0.85f), 170f, UsualPitch), (new(-0.7f, -0.7f), 225f, UsualPitch), (new(0f, -0.4f), 15f, -5f),
+        (new(0.92f, -0.64f), 270f, UsualPitch),
     ];
 
     public static void Run(Bench bench)

@@ -50,9 +50,9 @@ public static partial class NightAlley
 
     private static void AddClutter(SceneObject alley)
     {
-        alley.Show("Skip", Skip(Color.Hex(0x2C7860)), position: new Vector3(-4.7f, 0f, -8.3f), yaw: 176f);
-        alley.Show("Skip", Skip(Color.Hex(0x38589C)), position: new Vector3(8.3f, 0f, 10.6f), yaw: 70f);
-        alley.Show("Skip", Skip(Color.Hex(0x985038)), position: new Vector3(-8.3f, 0f, 10.2f), yaw: -80f);
+        alley.Show("Skip", Skip(Color.Hex(0x2C7860)), Finishes.Ringside, position: new Vector3(-4.7f, 0f, -8.3f), yaw: 176f);
+        alley.Show("Skip", Skip(Color.Hex(0x38589C)), Finishes.Ringside, position: new Vector3(8.3f, 0f, 10.6f), yaw: 70f);
+        alley.Show("Skip", Skip(Color.Hex(0x985038)), Finishes.Ringside, position: new Vector3(-8.3f, 0f, 10.2f), yaw: -80f);
         foreach (Vector3 vent in (Vector3[])[new(0.6f, 0f, 12f), new(-1f, 0f, -12f)])
         {
             Emitter steam = new(Specks.Smoke)

@@ -1,6 +1,6 @@
 namespace Downbeat.Content;
 
-/// <summary>A long, low car that faces -z.</summary>
+/// <summary>A long, low car that faces -z. It is parked about the fight, so a camera backed up to it looks through it.</summary>
 public sealed record Saloon(Color Coat)
 {
     private const float HalfWidth = 0.9f;
@@ -19,13 +19,13 @@ public sealed record Saloon(Color Coat)
     /// <summary>Returns the body, which turns about the rear axle and leaves the wheels on the road.</summary>
     public SceneObject Add(SceneObject parent, Vector3 position, float yaw)
     {
-        SceneObject car = parent.Show("Car", new MeshBuilder().Mirrored(AddWheels), position: position, yaw: yaw);
+        SceneObject car = parent.Show("Car", new MeshBuilder().Mirrored(AddWheels), Finishes.Ringside, position: position, yaw: yaw);
         MeshBuilder shell = new MeshBuilder()
             .At(-Vectors.Forward * Axle, mesh => mesh.At(Vector3.Zero, 90f, AddHull).Mirrored(AddTrim));
         MeshBuilder ground = new MeshBuilder().Paint(Underglow * 0.7f ?? Color.Black)
             .Scaled(new Vector3(2f, 1f, 3.4f), pool => pool.Pool(Vectors.Up * 0.025f, Vectors.Up, 1f));
         car.Show("Ground", ground, Underglow is null ? new Material { Shading = Shading.Transparent } : Finishes.Pool);
-        SceneObject body = car.Show("Body", shell, new Material { Gloss = 0.45f, Pulse = 0.3f }, Vectors.Forward * Axle);
+        SceneObject body = car.Show("Body", shell, new Material { Gloss = 0.45f, Pulse = 0.3f, ThinsNearLens = true }, Vectors.Forward * Axle);
         if (Underglow is not null)
         {
             foreach (float x in (float[])[-0.62f, 0.62f])

@@ -36,7 +36,9 @@ VARYING vec2 vUv;
 VARYING vec4 vModelled; // and the cutoff
 #endif
 
-#ifdef FADED
+#if defined(NEAR_LENS)
+VARYING float vFade; // smooth, so that a large surface thins out where it comes nearest the lens
+#elif defined(FADED)
 flat VARYING float vFade;
 #endif
 

@@ -98,7 +98,7 @@ void main()
     vModelled = vec4(aPosition, uCutoff);
 #endif
 #if defined(NEAR_LENS)
-    vFade = 0.85 * clamp((uClearOfLens - length(position - uEye)) / 2.0, 0.0, 1.0);
+    vFade = 0.85 * clamp((uClearOfLens - length(position - uEye)) / 1.25, 0.0, 1.0);
 #elif defined(FADED)
     vFade = uFade;
 #endif
