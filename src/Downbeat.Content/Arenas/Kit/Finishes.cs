@@ -7,8 +7,8 @@ public static class Finishes
     public static Material Matt => new() { Pulse = 0.25f };
 
     /// <summary>
-    /// Lit like <see cref="Matt"/>, and thinned out near the lens: for the onlookers, barriers and parked things about the fight, which a
-    /// camera backed up to the edge would look through.
+    /// Lit like <see cref="Matt"/>, and thinned out near the lens: for the onlookers, barriers and parked things about the
+    /// fight, which a camera backed up to the edge would look through.
     /// </summary>
     public static Material Ringside => new() { Pulse = 0.25f, ThinsNearLens = true };
 
