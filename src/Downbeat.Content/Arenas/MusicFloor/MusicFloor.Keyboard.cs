@@ -7,7 +7,7 @@ public static partial class MusicFloor
     private const float BlackKeyLength = 3.9f;
 
     /// <summary>Ivory by moonlight: a white floor would swallow the player.</summary>
-    private static readonly Color Ivory = Color.Hex(0x6270A4);
+    private static readonly Color Ivory = Color.Hex(0x525E98);
 
     /// <summary>The keys that are pressed, one to a half beat.</summary>
     private static readonly int[] Tune = [2, 4, 6, 9, 7, 6, 4, 7, 11, 9, 7, 4, 5, 8, 10, 12];
