@@ -19,6 +19,22 @@ public static class FighterShots
     public static void Outfits(World world, params FighterLook[] kinds) =>
         LineUp(world, -20f, [.. kinds.SelectMany(FighterLooks.OutfitsOf)]);
 
+    /// <summary>An enemy at five moments of dissolving away, from left to right.</summary>
+    public static void Dissolving(World world, FighterLook look)
+    {
+        float[] cutoffs = [0.15f, 0.35f, 0.55f, 0.75f, 0.9f];
+        Studio.Build(world);
+        for (int i = 0; i < cutoffs.Length; i++)
+        {
+            SceneObject fighter = Pose(look, Vectors.Right * (i - (cutoffs.Length - 1) / 2f) * Spacing * 1.2f, TowardsCamera - 20f,
+                MovingClips.GuardIdle, 0.1f * i);
+            foreach (MeshRenderer body in fighter.FindAllBelow<MeshRenderer>())
+                body.SetFloat(Material.Cutoff, cutoffs[i]);
+        }
+
+        world.Film(new Vector3(0f, 1.9f, -9.5f), new Vector3(0f, 1.1f, 0f), 26f).Run(0.1f);
+    }
+
     private static void LineUp(World world, float turn, FighterLook[] row)
     {
         Studio.Build(world);
@@ -41,7 +57,7 @@ public static class FighterShots
         world.Film(new Vector3(0f, 1.6f, -7f) * size, Vectors.Up * size, 19.5f).Run(0.1f);
     }
 
-    public static void Pose(FighterLook look, Vector3 position, float yaw, AnimationClip clip, float normalizedTime)
+    public static SceneObject Pose(FighterLook look, Vector3 position, float yaw, AnimationClip clip, float normalizedTime)
     {
         var fighter = new SceneObject(look.Name);
         fighter.Transform.Place(position, Rotations.Yaw(yaw));
@@ -53,5 +69,6 @@ public static class FighterShots
         Template? weapon = look.Name == FighterLooks.Batter.Name ? WeaponModels.Bat
             : look.Name == FighterLooks.Maestro.Name ? WeaponModels.Blade : null;
         weapon?.Create(animator.Bone(HumanBodyBone.RightHand).SceneObject).Transform.LocalPosition = WeaponModels.Grip;
+        return fighter;
     }
 }

@@ -33,6 +33,7 @@ public static class ShotTable
         ["fighters-back"] = world => FighterShots.LineUp(world, turn: 160f),
         ["outfits-light"] = world => FighterShots.Outfits(world, FighterLooks.Brawler, FighterLooks.Kicker),
         ["outfits-heavy"] = world => FighterShots.Outfits(world, FighterLooks.Blocker, FighterLooks.Batter),
+        ["fighter-dissolve"] = world => FighterShots.Dissolving(world, FighterLooks.Brawler),
         ["fighter-player"] = world => FighterShots.Portrait(world, FighterLooks.Player),
         ["fighter-brawler"] = world => FighterShots.Portrait(world, FighterLooks.Brawler),
         ["fighter-kicker"] = world => FighterShots.Portrait(world, FighterLooks.Kicker),

@@ -63,11 +63,12 @@ vec3 shade(vec3 albedo, vec3 view, inout vec3 emission) { return unlit(albedo); 
 #endif
 
 #ifdef DISSOLVING
-// The body goes from the head down in ragged flakes. Answers the light of the edge.
+// The body goes in ragged flakes, from the head down, and the flakes are scattered widely enough that no part of it
+// is left standing alone at the end. Answers the light of the edge.
 vec3 dissolve()
 {
     float flake = fract(sin(dot(floor(vModelled.xyz * 26.0), vec3(12.99, 78.23, 37.72))) * 43758.55);
-    float lasting = 0.84 * clamp(1.0 - vModelled.y / 1.9, 0.0, 1.0) + 0.16 * flake;
+    float lasting = 0.58 * clamp(1.0 - vModelled.y / 1.9, 0.0, 1.0) + 0.42 * flake;
     float margin = lasting - (vModelled.w * 1.12 - 0.12);
     if (margin < 0.0) discard;
     return vRim.rgb * vRim.rgb * (4.0 - 4.0 * smoothstep(0.05, 0.12, margin));
