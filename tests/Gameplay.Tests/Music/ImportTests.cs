@@ -57,6 +57,32 @@ public sealed class ImportTests : MusicTest
         Assert.Contains(Texts, text => text.Value == "103 songs selected");
     }
 
+    [Fact]
+    public void TheBrowserOpensWhereTheLastPickLookedInAnotherSceneButNotInAFolderThatHasGone()
+    {
+        string album = Directory.CreateDirectory(Path.Combine(OwnFolder, "Album")).FullName;
+        Song("Album/b.wav");
+        Click("Music");
+        Click("Add songs");
+        World.Scenes.Find<FileBrowser>()!.Open(album);
+        RunFrames(2);
+        Click("Close");
+
+        OpenMenu();
+        Click("Music");
+        Click("Add songs");
+        RunFrames(2);
+        Assert.Contains("b.wav", Pressable);
+        Click("Close");
+
+        Directory.Delete(album, recursive: true);
+        OpenMenu();
+        Click("Music");
+        Click("Add songs");
+        RunFrames(2);
+        Assert.DoesNotContain(Texts, text => text.Value == "This folder can't be opened.");
+    }
+
     private IEnumerable<Text> Texts => World.Scenes.AllObjects().SelectMany(each => each.Components.OfType<Text>());
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Downbeat.Content;
 /// <summary>The desktop's file picker: it walks folders and collects files, from as many folders as the player likes.</summary>
 public sealed class FileBrowser : Component, IFilePicker
 {
+    /// <summary>The folder that a pick last listed, so that the next opens there, in any scene and after a restart.</summary>
+    public const string FolderKey = "SongFolder";
+
     // Every row is a widget, so a huge folder is shown a page at a time.
     private const int RowsPerPage = 100;
 
@@ -26,7 +29,7 @@ public sealed class FileBrowser : Component, IFilePicker
         _chosen.Clear();
         FolderEntry[] shortcuts = FolderEntry.Shortcuts();
         _screen.Show(shortcuts);
-        Open(_folder ?? shortcuts[0].Path);
+        Open(_folder ?? KeptFolder() ?? shortcuts[0].Path);
     }
 
     public void Open(string folder)
@@ -78,10 +81,15 @@ public sealed class FileBrowser : Component, IFilePicker
         yield return Wait.For(listing);
 
         _entries = listing.IsCompletedSuccessfully ? listing.Result : [];
+        if (listing.IsCompletedSuccessfully)
+            Preferences.Store(FolderKey, folder);
         _screen.ShowNote(
             listing.IsFaulted ? "This folder can't be opened." : _entries.Length == 0 ? "No songs in this folder." : "");
         AddPage(0);
     }
+
+    private static string? KeptFolder() =>
+        Preferences.ReadString(FolderKey, "") is { Length: > 0 } folder && Directory.Exists(folder) ? folder : null;
 
     private void AddPage(int first)
     {
