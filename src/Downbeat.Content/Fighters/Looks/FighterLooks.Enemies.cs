@@ -5,12 +5,16 @@ namespace Downbeat.Content;
 public static partial class FighterLooks
 {
     /// <summary>A mohawk, a vest and big red gloves.</summary>
-    public static FighterLook Brawler { get; } = DressBrawler((0xFF7420, 0x6B2440, 0xE5262E, 0xE3A374, Dye.Neon(0xFF6A0A)));
+    public static FighterLook Brawler { get; } =
+        DressBrawler((0xFF7420, 0x6B2440, 0xE5262E, 0xE3A374, Dye.Neon(0xFF6A0A)), (Dye.Neon(0xFF4A1E, 0.6f), 1f));
 
-    private static FighterLook DressBrawler((Dye Orange, Dye Wine, Dye Red, Dye Skin, Dye Flame) colours) => new(
+    /// <param name="crest">The mohawk's colour, and its height as a share of the first outfit's.</param>
+    private static FighterLook DressBrawler(
+        (Dye Orange, Dye Wine, Dye Red, Dye Skin, Dye Flame) colours, (Dye Colour, float Height) crest) => new(
         "Brawler", 0xFF9A55, new Physique { Chest = 1.06f, Neck = 1.2f, Arms = 1.15f, Forearms = 1.12f, Fists = 1.4f }, body =>
     {
         (Dye orange, Dye wine, Dye red, Dye skin, Dye flame) = colours;
+        Vector3 Tip(float y, float z) => new(0f, 1.75f + (y - 1.75f) * crest.Height, z);
         return body
             .Cover(body.Torso, wine, (1.04f, orange), (1.39f, skin))
             .Print(body.Torso, orange, [(1.38f, 0f, 62f), (1.44f, 24f, 50f), (1.515f, 48f, 90f)])
@@ -28,12 +32,12 @@ public static partial class FighterLooks
             .Features(skin, Chalk)
             .Band(body.Skull, Ink, 0.007f, 1.68f, 1.74f)
             .Eyes(Dye.Neon(0xFFD23C), layer: 3)
-            .Spikes(Head, Dye.Neon(0xFF4A1E, 0.6f),
-                (new(0f, 1.77f, 0.07f), new(0f, 1.92f, 0.17f), 0.034f),
-                (new(0f, 1.79f, 0.03f), new(0f, 2f, 0.07f), 0.038f),
-                (new(0f, 1.79f, -0.02f), new(0f, 2f, -0.06f), 0.038f),
-                (new(0f, 1.77f, -0.06f), new(0f, 1.93f, -0.18f), 0.036f),
-                (new(0f, 1.72f, -0.08f), new(0f, 1.79f, -0.24f), 0.032f));
+            .Spikes(Head, crest.Colour,
+                (new(0f, 1.77f, 0.07f), Tip(1.92f, 0.17f), 0.034f),
+                (new(0f, 1.79f, 0.03f), Tip(2f, 0.07f), 0.038f),
+                (new(0f, 1.79f, -0.02f), Tip(2f, -0.06f), 0.038f),
+                (new(0f, 1.77f, -0.06f), Tip(1.93f, -0.18f), 0.036f),
+                (new(0f, 1.72f, -0.08f), Tip(1.79f, -0.24f), 0.032f));
     });
 
     /// <summary>Slight, with a high ponytail, wide trousers and glowing shins.</summary>
@@ -145,8 +149,8 @@ public static partial class FighterLooks
         [Brawler] =
         [
             Brawler,
-            DressBrawler((0xF2B705, 0x2E2A3A, 0xE8562A, 0x8D5A3C, Dye.Neon(0xFFB020))),
-            DressBrawler((0xEDE6DA, 0x8E1B2A, 0xFFC23D, 0xF0C09A, Dye.Neon(0xFF3A3A))),
+            DressBrawler((0xF2B705, 0x2E2A3A, 0xE8562A, 0x8D5A3C, Dye.Neon(0xFFB020)), (Dye.Neon(0xFF2AA8, 0.6f), 1.15f)),
+            DressBrawler((0xEDE6DA, 0x8E1B2A, 0xFFC23D, 0xF0C09A, Dye.Neon(0xFF3A3A)), (Dye.Neon(0xFFE27A, 0.5f), 0.5f)),
         ],
         [Kicker] =
         [
