@@ -4,7 +4,7 @@ namespace Downbeat.Content;
 public sealed class FileBrowser : Component, IFilePicker
 {
     /// <summary>The folder that a pick last listed, so that the next opens there, in any scene and after a restart.</summary>
-    public const string FolderKey = "SongFolder";
+    private const string FolderKey = "SongFolder";
 
     // Every row is a widget, so a huge folder is shown a page at a time.
     private const int RowsPerPage = 100;
