@@ -38,10 +38,11 @@ public static class EnemyStyles
             Near(Small.Flooring(BatSmash, 20)))
         .Holding(FighterBodies.Armed(WeaponModels.Bat, WeaponModels.BatLength, Sparkle.Orange));
 
+    /// <summary>The first boss, whom a player meets after four rounds of brawlers: hard, but not at a stroke.</summary>
     public static WeaponData Bass { get; } = Style("Bass", pace: 1.7f,
-        Near(Huge.Plain(Shove, 16, Bottom), Huge.Plain(PushKick, 18, Top)),
-        Near(Huge.Crushing(Hammer, 24, EffectPos.OnGroundFront)),
-        Far(Huge.Crushing(GroundSlam, 28, EffectPos.OnGroundFront))).Blocking();
+        Near(Huge.Plain(Shove, 12, Bottom), Huge.Plain(PushKick, 13, Top)),
+        Near(Huge.Crushing(Hammer, 20, EffectPos.OnGroundFront)),
+        Far(Huge.Crushing(GroundSlam, 22, EffectPos.OnGroundFront))).Blocking();
 
     public static WeaponData Disco { get; } = Style("Disco", pace: 2.6f,
         Near(Lithe.Plain(PushKick, 13, Bottom), Lithe.Plain(WheelKick, 16, Left)),
