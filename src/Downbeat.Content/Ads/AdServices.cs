@@ -44,7 +44,7 @@ public static class AdServices
     private static SceneObject AddCountdown(Widget canvas)
     {
         // It comes at once, without fading in: the banner under it would show through.
-        Image panel = canvas.AddPanel("Countdown", new Box(Theme.Night.WithAlpha(0.6f)), fadesIn: false);
+        Image panel = canvas.AddPanel("Countdown", new Box(Theme.Night.WithAlpha(0.35f)), fadesIn: false);
         Image plate = panel.AddImage("Plate", Place.Top(0, 2, 476, 58), Theme.Panel with { Radius = 14 });
         plate.AddText("AD BREAK IN", Place.Centre(-32, 0, 190, 30), 19, style: Theme.Caption);
         Image disc = plate.AddImage("Disc", Place.Centre(96, 0, 46, 46), Theme.Neon(Theme.Cyan, Theme.Blue));
