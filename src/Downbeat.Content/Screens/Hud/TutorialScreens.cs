@@ -72,7 +72,7 @@ public static class TutorialScreens
             "Button", Place.Left(hasKey ? 150 : 134, 0, 44, 44), new Box(Theme.Night, Box.Round) { Outline = control.Color })
             .AddIcon(control.Icon, Place.Inset(9), control.Color);
         line.AddText(
-            hasKey ? "or press" : "or the fight", Place.Left(hasKey ? 204 : 188, 0, 200, 40), 24, alignment: Alignment.Left);
+            hasKey ? "or press" : "or the arena", Place.Left(hasKey ? 204 : 188, 0, 200, 40), 24, alignment: Alignment.Left);
         if (hasKey)
             line.AddKeyGlyph(control.Key, Place.Left(314, 0, 60, 36));
         return line;
