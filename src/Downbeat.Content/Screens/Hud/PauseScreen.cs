@@ -6,7 +6,7 @@ public static class PauseScreen
     private const float MenuWidth = 300;
     private const float ButtonHeight = 62;
     private const float ButtonPitch = 78;
-    private const float RowPitch = 37;
+    private const float RowPitch = 33.5f;
 
     public static SceneObject Add(Widget hud, UIManager ui)
     {
@@ -32,6 +32,7 @@ public static class PauseScreen
             ("Move", Icons.Next, Color.White, "W A S D", "Left stick"),
             ("Look", Icons.Video, Color.White, Glyphs.MouseMotion, "Right stick"),
             .. FightControl.All.Select(control => (control.Label, control.Icon, control.Color, control.Key, control.PadButton)),
+            ("Lock on", Icons.Target, Color.White, "F", "RB"),
         ];
         for (int i = 0; i < rows.Length; i++)
         {

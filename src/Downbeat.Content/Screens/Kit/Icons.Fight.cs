@@ -37,6 +37,11 @@ public static partial class Icons
         .Arc(3, 14, 14, 6.2f, 0, 180).Line(3, [14, 7.8f, 7, 7.8f]).Line(3, [14, 20.2f, 7, 20.2f])
         .Polygon(0.8f, [2.4f, 7.8f, 8.4f, 3, 8.4f, 12.6f]);
 
+    /// <summary>Sights on a target, for the lock-on.</summary>
+    public static readonly Figure Target = new Figure()
+        .Arc(2.6f, 12, 12, 6.5f, 0, 360).Disc(12, 12, 2.2f)
+        .Line(2.6f, [12, 1.5f, 12, 5]).Line(2.6f, [12, 19, 12, 22.5f]).Line(2.6f, [1.5f, 12, 5, 12]).Line(2.6f, [19, 12, 22.5f, 12]);
+
     public static readonly Figure Skull = new Figure()
         .Disc(12, 10.4f, 9).Block(6.6f, 14, 10.8f, 8.4f, 1.8f)
         .Cut(new Figure().Disc(8.2f, 11.4f, 2.5f).Disc(15.8f, 11.4f, 2.5f).Line(1.2f, [10.2f, 19.4f, 10.2f, 23]))
