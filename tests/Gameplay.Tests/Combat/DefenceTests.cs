@@ -128,6 +128,27 @@ public sealed class DefenceTests : DuelTest
     }
 
     [Fact]
+    public void TheHeartRacesAndTheBarBurnsWhileHealthIsLow()
+    {
+        LowHealthWarning warning = World.Scenes.Find<LowHealthWarning>()!;
+        Sprite? usual = Hud.HP_Filler.Sprite;
+        Player.CurrentHealth = Player.MaxHealth * 0.2f;
+        float largest = 0f;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            RunFrames(1);
+            largest = MathF.Max(largest, warning.Heart.Transform.LocalScale.X);
+        }
+
+        Assert.InRange(largest, 1.15f, 1.3f);
+        Assert.NotSame(usual, Hud.HP_Filler.Sprite);
+
+        Player.CurrentHealth = Player.MaxHealth * (LowHealthWarning.LowShare + 0.05f);
+        RunFrames(2);
+        Assert.Equal((1f, usual), (warning.Heart.Transform.LocalScale.X, Hud.HP_Filler.Sprite));
+    }
+
+    [Fact]
     public void APickUpHealsThePlayerUpToTheMaximumAndIgnoresEnemies()
     {
         Player.CurrentHealth = Player.MaxHealth - 100f;

@@ -22,6 +22,7 @@ public static class FightShots
         ["hud-keys"] = world => Brawl(world, Club, DeviceKind.Keyboard),
         ["hud-touch"] = world => Brawl(world, Club, DeviceKind.Touch),
         ["hud-song"] = world => Brawl(world, Club, DeviceKind.Gamepad, GameMode.Song),
+        ["hud-low-health"] = LowHealth,
         ["fight-near-lens"] = NearLens,
         ["fight-hidden-player"] = HiddenPlayer,
         ["hud-banner"] = world => Enter(world, Club, BossLevel).Run(2.2f),
@@ -67,6 +68,16 @@ public static class FightShots
         Hammer(world, () => player.AttackState == AttackStates.Windup);
         Hammer(world, () => player.AttackState == AttackStates.Impact);
         world.Input.OnScreen.Button("Attack").Release();
+    }
+
+    /// <summary>A fight with the player nearly beaten, the heart at the top of its beat.</summary>
+    private static void LowHealth(World world)
+    {
+        Brawl(world, Club, DeviceKind.Keyboard);
+        MeleeFighter player = Level.PlayerMeleeFighter;
+        player.CurrentHealth = player.MaxHealth * 0.18f;
+        player.SceneObject.Require<PlayerEvents>().HealthUp(0f);
+        world.RunUntil(() => Clock.RealNow % (1.0 / 2.2) < 0.03);
     }
 
     private static void Hammer(World world, Func<bool> until) => world.RunUntil(() =>

@@ -8,7 +8,7 @@ public static class StatusCorner
 
     public static void Add(Widget hud, UIManager ui, GameManager game)
     {
-        AddHealth(hud, ui);
+        AddHealth(hud, ui, game);
         AddKills(hud, ui);
         AddCountdown(hud, ui, game);
         ui.PauseButton = hud
@@ -17,15 +17,19 @@ public static class StatusCorner
         ui.PauseButton.Add(new GoneAtDeath { Fighter = game.PlayerMeleeFighter });
     }
 
-    private static void AddHealth(Widget hud, UIManager ui)
+    private static void AddHealth(Widget hud, UIManager ui, GameManager game)
     {
         Widget plate = hud.AddImage("Health", Place.TopLeft(Margin, 20, Width, 56), Theme.Glass with { Radius = Box.Round });
-        plate.AddImage(
+        Image heart = plate.AddImage(
             "Heart", Place.Left(14, 0, 32, 32), new Icon(Icons.Heart) { Fill = Theme.Pink, Glow = Theme.Pink.WithAlpha(0.4f) });
         Image groove = plate.AddImage("Bar", Place.Inset(56, 17, 18, 17), Theme.Groove);
         Image trail = groove.AddImage("Trail", Place.Fill, new Box(Theme.Red, Box.Round));
         ui.HP_Filler = groove.AddImage("Filler", Place.Fill, Theme.Neon(Theme.Green, Theme.Cyan));
         groove.SceneObject.Add(new TrailingBar { Leader = ui.HP_Filler, Trail = trail });
+        plate.SceneObject.Add(new LowHealthWarning
+        {
+            Fighter = game.PlayerMeleeFighter, Heart = heart, Bar = ui.HP_Filler, Burning = Theme.Neon(Theme.Red, Theme.Gold),
+        });
     }
 
     private static void AddKills(Widget hud, UIManager ui)
