@@ -1,4 +1,5 @@
 using Downbeat.Content;
+using Zelk_CombatSystem;
 
 namespace Downbeat.Gameplay.Tests;
 
@@ -42,6 +43,28 @@ public sealed class BossIntroTests : DuelTest
         RunFrames(2);
 
         Assert.Equal((false, 1000f, false), (IsFilming, Game.PlayerCamera.FarClip, Hud.BossIntros[2].IsActive));
+    }
+
+    [Fact]
+    public void ABossInTheFightShowsItsNameAndHealthAcrossTheTopUntilItFalls()
+    {
+        Widget plate = World.Scenes.Find<BossBar>()!.Plate;
+        Spawner.bossCount = 1;
+        Spawner.SpawnEnemy(Enemies.Subwoofer, isBoss: true);
+        MeleeFighter boss = Spawner.aliveEnemies.Single(enemy => enemy.isBoss).Fighter;
+        RunFrames(2);
+        Assert.True(plate.SceneObject.IsActive);
+        Assert.Contains(plate.SceneObject.FindAllBelow<Text>(), text => text.Value == "SUBWOOFER");
+
+        boss.CurrentHealth = boss.MaxHealth / 4f;
+        RunFrames(2);
+        Assert.Equal(0.25f, World.Scenes.Find<BossBar>()!.Bar.FillAmount, tolerance: 0.001f);
+
+        RunUntil(() => Game.LevelStart);
+        Player.CurrAttack = new AttackData { damage = boss.MaxHealth };
+        boss.TakeHit(Player, Vectors.Up, willBeBlocked: false);
+        RunFrames(2);
+        Assert.False(plate.SceneObject.IsActive);
     }
 
     private static SceneObject Enter(Template boss, float x = 0f) => boss.Create(new Vector3(x, 0f, 5f), Rotations.Yaw(180f));

@@ -28,6 +28,7 @@ public static class FightShots
         ["hud-banner"] = world => Enter(world, Club, BossLevel).Run(2.2f),
         ["hud-cleared"] = Cleared,
         ["hud-boss"] = Boss,
+        ["hud-boss-fight"] = world => { Boss(world); world.Run(4.5f); },
         ["hud-pause"] = world => Press(world, "Pause"),
         ["hud-settings"] = world => Press(world, "Pause", "Settings"),
         ["hud-tracks"] = world => Press(world, "Pause", "Music"),

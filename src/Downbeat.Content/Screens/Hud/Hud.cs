@@ -22,6 +22,7 @@ public static class Hud
         AddPowers(controls, game.PlayerMeleeFighter);
         Banners.AddRoundBanner(play, ui);
         StatusCorner.Add(play, ui, game);
+        BossBar.Add(play, game);
         ScoreBoard.Add(play);
         game.Tutorial_Ref = TutorialScreens.Add(play, ui, controls);
 

@@ -1,0 +1,37 @@
+using Zelk_CombatSystem;
+
+namespace Downbeat.Content;
+
+/// <summary>A boss's name and health across the top of the screen, for as long as one is in the fight.</summary>
+public sealed class BossBar : Component
+{
+    public required EnemySpawner Spawner { get; init; }
+
+    public required Widget Plate { get; init; }
+
+    public required Text Name { get; init; }
+
+    public required Image Bar { get; init; }
+
+    public static void Add(Widget hud, GameManager game)
+    {
+        Widget plate = hud.AddImage("Boss", Place.Top(0, 66, 560, 44), Theme.Glass with { Radius = Box.Round }).Hidden();
+        Text name = plate.AddText("", Place.Left(22, 0, 170, 28), 17, Theme.Gold, Alignment.Left, Theme.Caption);
+        Image groove = plate.AddImage("Bar", Place.Inset(196, 15, 22, 15), Theme.Groove);
+        Image trail = groove.AddImage("Trail", Place.Fill, new Box(Color.White.WithAlpha(0.7f), Box.Round));
+        Image bar = groove.AddImage("Filler", Place.Fill, Theme.Neon(Theme.Gold, Theme.Red));
+        groove.SceneObject.Add(new TrailingBar { Leader = bar, Trail = trail });
+        hud.SceneObject.Add(new BossBar { Spawner = game.EnemySpawner_Ref, Plate = plate, Name = name, Bar = bar });
+    }
+
+    protected override void OnFrame()
+    {
+        EnemyController? boss = Spawner.aliveEnemies.Find(enemy => enemy.isBoss && !enemy.Fighter.IsDead);
+        Plate.SceneObject.IsActive = boss is not null;
+        if (boss is null)
+            return;
+
+        Name.Value = boss.SceneObject.Name.ToUpperInvariant();
+        Bar.FillAmount = boss.Fighter.HealthFraction;
+    }
+}
