@@ -5,6 +5,8 @@ namespace Downbeat.Content;
 /// <summary>A boss's name and health across the top of the screen, for as long as one is in the fight.</summary>
 public sealed class BossBar : Component
 {
+    private EnemyController? _shown;
+
     public required EnemySpawner Spawner { get; init; }
 
     public required Widget Plate { get; init; }
@@ -27,11 +29,13 @@ public sealed class BossBar : Component
     protected override void OnFrame()
     {
         EnemyController? boss = Spawner.aliveEnemies.Find(enemy => enemy.isBoss && !enemy.Fighter.IsDead);
-        Plate.SceneObject.IsActive = boss is not null;
+        if (Plate.SceneObject.IsActive != boss is not null)
+            Plate.SceneObject.IsActive = boss is not null;
         if (boss is null)
             return;
 
-        Name.Value = boss.SceneObject.Name.ToUpperInvariant();
+        if (boss != _shown)
+            (_shown, Name.Value) = (boss, boss.SceneObject.Name.ToUpperInvariant());
         Bar.FillAmount = boss.Fighter.HealthFraction;
     }
 }

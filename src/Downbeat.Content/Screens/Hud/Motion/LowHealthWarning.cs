@@ -30,11 +30,14 @@ public sealed class LowHealthWarning : Component
     protected override void OnFrame()
     {
         bool warns = IsWarning;
-        Bar.Sprite = warns ? Burning : _usual;
+        Sprite? sprite = warns ? Burning : _usual;
+        if (Bar.Sprite != sprite)
+            Bar.Sprite = sprite;
 
         // A sharp swell that dies away, twice a second and more, as a racing pulse does.
         float phase = (float)(Clock.RealNow * BeatsPerSecond % 1.0);
-        float beat = warns ? MathF.Pow(1f - phase, 3f) : 0f;
-        Heart.Transform.LocalScale = Vector3.One * (1f + Swell * beat);
+        Vector3 scale = Vector3.One * (1f + (warns ? Swell * MathF.Pow(1f - phase, 3f) : 0f));
+        if (Heart.Transform.LocalScale != scale)
+            Heart.Transform.LocalScale = scale;
     }
 }
