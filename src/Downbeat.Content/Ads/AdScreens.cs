@@ -23,14 +23,14 @@ internal static class AdScreens
 
     public static SceneObject ConsentForm(Action<bool> answer)
     {
-        const string Terms = "Downbeat shows ads between rounds. Here, the ads are tips about the game, and nothing about you "
-            + "leaves this computer, whichever you choose.";
+        const string Terms = "Downbeat shows an ad after each round, when you pause and between the steps of the menu. Here, "
+            + "the ads are tips about the game, and nothing about you leaves this computer, whichever you choose.";
 
         Image panel = Cover("Consent", Theme.Scrim);
-        Image card = panel.AddImage("Card", Place.Centre(0, 0, 660, 390), Theme.Panel);
+        Image card = panel.AddImage("Card", Place.Centre(0, 0, 660, 420), Theme.Panel);
         card.AddIcon(Icons.Shield, Place.Top(0, 32, 56, 56), Theme.Cyan);
         card.AddText("ADS AND PRIVACY", Place.TopRow(98, 48), 34, style: Theme.Title);
-        card.AddText(Terms, Place.TopRow(156, 104, 50), 21, Theme.Muted, style: Theme.Body);
+        card.AddText(Terms, Place.TopRow(156, 134, 50), 21, Theme.Muted, style: Theme.Body);
         card.AddButton("Decline", Place.Bottom(-146, -36, 268, 62), () => answer(false)).AsBack();
         card.AddButton("Accept", Place.Bottom(146, -36, 268, 62), () => answer(true), ButtonLook.Primary, Icons.Check)
             .FocusedFirst();
