@@ -9,7 +9,16 @@ public sealed class Camera : Component
     /// <summary>0 for the camera of a scene or of the player; more for one that cuts in.</summary>
     public int Priority { get; set; }
 
-    /// <summary>The vertical angle in degrees.</summary>
+    /// <summary>
+    /// The shape of view for which <see cref="FieldOfView"/> is chosen. A narrower view, such as a 4:3 or an upright
+    /// window, keeps the width of view of this shape and sees more above and below, so that the sides are not lost.
+    /// </summary>
+    public const float DesignedAspect = 16f / 9f;
+
+    /// <summary>However narrow the view, the vertical angle is held below this, past which the picture looks warped.</summary>
+    private const float WidestVerticalDegrees = 100f;
+
+    /// <summary>The vertical angle in degrees, in a view of <see cref="DesignedAspect"/> or wider.</summary>
     public float FieldOfView { get; set; } = 60f;
 
     public float NearClip { get; set; } = 0.1f;
@@ -25,7 +34,15 @@ public sealed class Camera : Component
     public float Aspect => ScreenSize.X / ScreenSize.Y;
 
     /// <summary>Half the width and height of the view at a distance of one.</summary>
-    public Vector2 Spread => new Vector2(Aspect, 1f) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f);
+    public Vector2 Spread
+    {
+        get
+        {
+            float designed = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f) * MathF.Max(DesignedAspect / Aspect, 1f);
+            float widest = MathF.Tan(float.DegreesToRadians(MathF.Max(WidestVerticalDegrees, FieldOfView)) / 2f);
+            return new Vector2(Aspect, 1f) * MathF.Min(designed, widest);
+        }
+    }
 
     private Vector2 ScreenSize => World.Current.Graphics.ScreenSize;
 

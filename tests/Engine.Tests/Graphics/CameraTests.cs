@@ -18,6 +18,22 @@ public sealed class CameraTests : WorldTest
         Assert.True(camera.ToViewport(-Vectors.Right).Z < 0f);
     }
 
+    [Theory]
+    [InlineData(2560f, 1080f, 1f)]
+    [InlineData(1600f, 900f, 1f)]
+    [InlineData(1024f, 768f, 4f / 3f)]
+    [InlineData(900f, 600f, 32f / 27f)]
+    [InlineData(540f, 960f, 2.443f)]
+    public void AViewNarrowerThanItWasDesignedForKeepsItsWidthUpToALimit(float width, float height, float taller)
+    {
+        World.Graphics.ScreenSize = new Vector2(width, height);
+        Camera camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 52f });
+        float designed = MathF.Tan(float.DegreesToRadians(26f));
+
+        Assert.Equal(designed * taller, camera.Spread.Y, tolerance: 0.01f);
+        Assert.Equal(camera.Spread.Y * width / height, camera.Spread.X, tolerance: 0.0001f);
+    }
+
     [Fact]
     public void ACameraThatCutsInIsShownButNeverBecomesTheMainOne()
     {

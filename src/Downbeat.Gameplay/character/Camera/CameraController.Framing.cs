@@ -25,8 +25,8 @@ public sealed partial class CameraController
     private void MeasureNearPlane()
     {
         float near = _camera.NearClip;
-        float h = near * MathF.Tan(_camera.FieldOfView / 2f * Scalar.DegreesToRadians);
-        float w = h * _camera.Aspect + collisionPadding;
+        float h = near * _camera.Spread.Y;
+        float w = near * _camera.Spread.X + collisionPadding;
         nearPlanePoints.AddRange(new(w, h, near), new(-w, h, near), new(w, -h, near), new(-w, -h, near), Vector3.Zero);
     }
 
