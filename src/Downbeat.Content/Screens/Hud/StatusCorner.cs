@@ -22,10 +22,8 @@ public static class StatusCorner
         Widget plate = hud.AddImage("Health", Place.TopLeft(Margin, 20, Width, 56), Theme.Glass with { Radius = Box.Round });
         Image heart = plate.AddImage(
             "Heart", Place.Left(14, 0, 32, 32), new Icon(Icons.Heart) { Fill = Theme.Pink, Glow = Theme.Pink.WithAlpha(0.4f) });
-        Image groove = plate.AddImage("Bar", Place.Inset(56, 17, 18, 17), Theme.Groove);
-        Image trail = groove.AddImage("Trail", Place.Fill, new Box(Theme.Red, Box.Round));
-        ui.HP_Filler = groove.AddImage("Filler", Place.Fill, Theme.Neon(Theme.Green, Theme.Cyan));
-        groove.SceneObject.Add(new TrailingBar { Leader = ui.HP_Filler, Trail = trail });
+        ui.HP_Filler = TrailingBar.Add(
+            plate, Place.Inset(56, 17, 18, 17), Color.White.WithAlpha(0.7f), Theme.Neon(Theme.Green, Theme.Cyan));
         plate.SceneObject.Add(new LowHealthWarning
         {
             Fighter = game.PlayerMeleeFighter, Heart = heart, Bar = ui.HP_Filler, Burning = Theme.Neon(Theme.Red, Theme.Gold),
