@@ -22,7 +22,9 @@ public static class Enemies
     public static Template Batter { get; } =
         new EnemyKind(FighterLooks.Batter, EnemyStyles.Bat, Health: 55f) { Distance = 2.7f }.Template();
 
-    public static Template Subwoofer { get; } = Boss(0, FighterLooks.Subwoofer, EnemyStyles.Bass, 220f, DanceClips.SlamEntrance);
+    /// <summary>The first boss, met after four rounds of brawlers: he stands more of the player's blows than they do.</summary>
+    public static Template Subwoofer { get; } =
+        Boss(0, FighterLooks.Subwoofer, EnemyStyles.Bass, 160f, DanceClips.SlamEntrance, blockChance: 20f);
 
     public static Template Mirrorball { get; } =
         Boss(1, FighterLooks.Mirrorball, EnemyStyles.Disco, 200f, DanceClips.SpinEntrance);
@@ -39,9 +41,13 @@ public static class Enemies
     public static string[] BossNames => [.. Bosses.Select(boss => boss.Name)];
 
     private static Template Boss(
-        int id, FighterLook look, WeaponData weapon, float health, AnimationClip entrance, Action<MeleeFighter>? wire = null)
+        int id, FighterLook look, WeaponData weapon, float health, AnimationClip entrance, Action<MeleeFighter>? wire = null,
+        float blockChance = 35f)
     {
-        var kind = new EnemyKind(look, weapon, health) { BlockChance = 35f, StunTime = BossStunTime, Distance = BossDistance };
+        var kind = new EnemyKind(look, weapon, health)
+        {
+            BlockChance = blockChance, StunTime = BossStunTime, Distance = BossDistance,
+        };
         return kind.Template(boss =>
         {
             BossEntrance.AddTo(boss, id, entrance);
