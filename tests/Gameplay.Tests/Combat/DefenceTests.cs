@@ -128,7 +128,7 @@ public sealed class DefenceTests : DuelTest
     }
 
     [Fact]
-    public void TheHeartRacesAndTheBarBurnsWhileHealthIsLow()
+    public void TheHeartRacesTheBarBurnsAndTheEdgesGlowWhileHealthIsLow()
     {
         LowHealthWarning warning = World.Scenes.Find<LowHealthWarning>()!;
         Sprite? usual = Hud.HP_Filler.Sprite;
@@ -142,10 +142,12 @@ public sealed class DefenceTests : DuelTest
 
         Assert.InRange(largest, 1.15f, 1.3f);
         Assert.NotSame(usual, Hud.HP_Filler.Sprite);
+        Assert.True(warning.Edges.SceneObject.IsActive);
 
         Player.CurrentHealth = Player.MaxHealth * (LowHealthWarning.LowShare + 0.05f);
         RunFrames(2);
         Assert.Equal((1f, usual), (warning.Heart.Transform.LocalScale.X, Hud.HP_Filler.Sprite));
+        Assert.False(warning.Edges.SceneObject.IsActive);
     }
 
     [Fact]

@@ -17,11 +17,12 @@ public static class Hud
         AddCameraArea(canvas, game.Player.SceneObject);
 
         Widget play = canvas.AddGroup("Play");
+        Widget danger = LowHealthWarning.AddEdges(play);
         var controls = new ControlLayer(play);
         ui.PlayerControl = controls.Root.SceneObject;
         AddPowers(controls, game.PlayerMeleeFighter);
         Banners.AddRoundBanner(play, ui);
-        StatusCorner.Add(play, ui, game);
+        StatusCorner.Add(play, ui, game, danger);
         BossBar.Add(play, game);
         ScoreBoard.Add(play);
         game.Tutorial_Ref = TutorialScreens.Add(play, ui, controls);

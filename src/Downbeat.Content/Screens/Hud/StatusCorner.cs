@@ -6,9 +6,10 @@ public static class StatusCorner
     public const float Margin = 24;
     public const float Width = 344;
 
-    public static void Add(Widget hud, UIManager ui, GameManager game)
+    /// <param name="danger">What <see cref="LowHealthWarning.AddEdges"/> made.</param>
+    public static void Add(Widget hud, UIManager ui, GameManager game, Widget danger)
     {
-        AddHealth(hud, ui, game);
+        AddHealth(hud, ui, game, danger);
         AddKills(hud, ui);
         AddCountdown(hud, ui, game);
         ui.PauseButton = hud
@@ -17,7 +18,7 @@ public static class StatusCorner
         ui.PauseButton.Add(new GoneAtDeath { Fighter = game.PlayerMeleeFighter });
     }
 
-    private static void AddHealth(Widget hud, UIManager ui, GameManager game)
+    private static void AddHealth(Widget hud, UIManager ui, GameManager game, Widget danger)
     {
         Widget plate = hud.AddImage("Health", Place.TopLeft(Margin, 20, Width, 56), Theme.Glass with { Radius = Box.Round });
         Image heart = plate.AddImage(
@@ -27,6 +28,7 @@ public static class StatusCorner
         plate.SceneObject.Add(new LowHealthWarning
         {
             Fighter = game.PlayerMeleeFighter, Heart = heart, Bar = ui.HP_Filler, Burning = Theme.Neon(Theme.Red, Theme.Gold),
+            Edges = danger,
         });
     }
 

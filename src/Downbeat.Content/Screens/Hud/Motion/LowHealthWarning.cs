@@ -3,8 +3,8 @@ using Zelk_CombatSystem;
 namespace Downbeat.Content;
 
 /// <summary>
-/// Warns that the next blows may be the last: while the player's health is low, the heart beats fast and the bar burns
-/// red.
+/// Warns that the next blows may be the last: while the player's health is low, the heart beats fast, the bar burns red
+/// and the edges of the screen glow red with each beat.
 /// </summary>
 public sealed class LowHealthWarning : Component
 {
@@ -23,7 +23,23 @@ public sealed class LowHealthWarning : Component
 
     public required Sprite Burning { get; init; }
 
+    /// <summary>Hidden while health is not low, so that it costs nothing to draw then.</summary>
+    public required Widget Edges { get; init; }
+
     public bool IsWarning => Fighter.HealthFraction is > 0f and <= LowShare && !Fighter.IsDead;
+
+    /// <summary>Red that fades inwards from every edge of the screen, under the rest of the HUD.</summary>
+    public static Widget AddEdges(Widget hud)
+    {
+        const float Reach = 130;
+        Color red = Theme.Red.WithAlpha(0.42f);
+        Widget edges = hud.AddGroup("Danger").Hidden();
+        edges.AddImage("Top", Place.TopRow(0, Reach), new Box(Gradient.Down(red, red.WithAlpha(0))));
+        edges.AddImage("Bottom", Place.BottomRow(0, Reach), new Box(Gradient.FadeDown(red)));
+        edges.AddImage("Left", Place.Span(0, 0, 0.12f, 1), new Box(Gradient.Across(red, red.WithAlpha(0))));
+        edges.AddImage("Right", Place.Span(0.88f, 0, 1, 1), new Box(Gradient.Across(red.WithAlpha(0), red)));
+        return edges;
+    }
 
     protected override void OnStarted() => _usual = Bar.Sprite;
 
@@ -36,8 +52,13 @@ public sealed class LowHealthWarning : Component
 
         // A sharp swell that dies away, twice a second and more, as a racing pulse does.
         float phase = (float)(Clock.RealNow * BeatsPerSecond % 1.0);
-        Vector3 scale = Vector3.One * (1f + (warns ? Swell * MathF.Pow(1f - phase, 3f) : 0f));
+        float beat = warns ? MathF.Pow(1f - phase, 3f) : 0f;
+        Vector3 scale = Vector3.One * (1f + Swell * beat);
         if (Heart.Transform.LocalScale != scale)
             Heart.Transform.LocalScale = scale;
+
+        if (Edges.SceneObject.IsActive != warns)
+            Edges.SceneObject.IsActive = warns;
+        Edges.Opacity = 0.45f + 0.55f * beat;
     }
 }
