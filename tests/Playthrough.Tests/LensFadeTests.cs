@@ -28,6 +28,15 @@ public sealed class LensFadeTests : WorldTest
     }
 
     [Fact]
+    public void ABossHalfwayBetweenTheLensAndThePlayerIsThinned()
+    {
+        var boss = new DrawItem(
+            new Mesh(), new Material { Shading = Shading.Fighter }, Matrix4x4.Identity,
+            new Bounds(new Vector3(0.5f, 1.2f, -2.4f), new(1.1f, 1.7f, 1.1f)));
+        Assert.InRange(LensFade.Of(boss, Film(FightEye, Player)), 0.5f, 0.7f);
+    }
+
+    [Fact]
     public void InACloseUpThePlayersOpponentIsDrawnWhole()
     {
         // A finisher's camera comes in to 3 m; the one taking the blow stands between it and the player's shoulder.

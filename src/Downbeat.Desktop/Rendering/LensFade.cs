@@ -12,7 +12,7 @@ internal static class LensFade
     private const float Clear = 3.2f;
 
     /// <summary>How much nearer again a fighter is at its thinnest.</summary>
-    private const float Span = 2f;
+    private const float Span = 1.2f;
 
     /// <summary>The subject and whoever fights it, within this of it, are never thinned, even in a close-up.</summary>
     private const float SubjectRoom = 1.5f;
@@ -34,6 +34,9 @@ internal static class LensFade
 
     /// <summary>How far a fighter's body reaches out from its middle, arms in guard, seen from any side.</summary>
     private const float BodyRadius = 0.35f;
+
+    /// <summary>Half the height of the box about a fighter of the usual size; a boss's body is wider by as much as it is taller.</summary>
+    private const float UsualHalfHeight = 1.25f;
 
     /// <summary>The share of a surface's pixels to leave out, from 0 to <see cref="MostLeftOut"/>.</summary>
     public static float Of(in DrawItem item, in View view)
@@ -78,7 +81,8 @@ internal static class LensFade
         (float lowDepth, float highDepth) = (MathF.Max(low.W, JustInFront), MathF.Max(high.W, JustInFront));
         Vector2 feet = new Vector2(low.X, low.Y) / lowDepth;
         Vector2 head = new Vector2(high.X, high.Y) / highDepth;
-        var reach = new Vector2(BodyRadius / (MathF.Min(lowDepth, highDepth) * view.Spread.X), 0f);
+        float radius = BodyRadius * MathF.Max(box.Extents.Y / UsualHalfHeight, 1f);
+        var reach = new Vector2(radius / (MathF.Min(lowDepth, highDepth) * view.Spread.X), 0f);
         return (Vector2.Min(feet, head) - reach, Vector2.Max(feet, head) + reach);
     }
 }
