@@ -31,13 +31,13 @@ public sealed class LowHealthWarning : Component
     /// <summary>Red that fades inwards from every edge of the screen, under the rest of the HUD.</summary>
     public static Widget AddEdges(Widget hud)
     {
-        const float Reach = 130;
-        Color red = Theme.Red.WithAlpha(0.42f);
+        const float Reach = 110;
+        Color red = Theme.Red.WithAlpha(0.34f);
         Widget edges = hud.AddGroup("Danger").Hidden();
         edges.AddImage("Top", Place.TopRow(0, Reach), new Box(Gradient.Down(red, red.WithAlpha(0))));
         edges.AddImage("Bottom", Place.BottomRow(0, Reach), new Box(Gradient.FadeDown(red)));
-        edges.AddImage("Left", Place.Span(0, 0, 0.12f, 1), new Box(Gradient.Across(red, red.WithAlpha(0))));
-        edges.AddImage("Right", Place.Span(0.88f, 0, 1, 1), new Box(Gradient.Across(red.WithAlpha(0), red)));
+        edges.AddImage("Left", Place.Span(0, 0, 0.08f, 1), new Box(Gradient.Across(red, red.WithAlpha(0))));
+        edges.AddImage("Right", Place.Span(0.92f, 0, 1, 1), new Box(Gradient.Across(red.WithAlpha(0), red)));
         return edges;
     }
 
