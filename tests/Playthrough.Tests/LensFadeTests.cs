@@ -36,6 +36,19 @@ public sealed class LensFadeTests : WorldTest
         Assert.InRange(LensFade.Of(boss, Film(FightEye, Player)), 0.5f, 0.7f);
     }
 
+    [Theory]
+    [InlineData(1.2f, -3.5f, true)]
+    [InlineData(6f, 0f, false)]
+    [InlineData(1.2f, 3f, false)]
+    public void SceneryThatThinsNearTheLensIsVeiledOnlyWhereItComesNearerThanThePlayer(float x, float z, bool isVeiled)
+    {
+        var car = new DrawItem(
+            new Mesh(), new Material { ThinsNearLens = true }, Matrix4x4.Identity,
+            new Bounds(new Vector3(x, 0.7f, z), new(2f, 0.7f, 1f)));
+        Assert.Equal(isVeiled, LensFade.Thins(car, Film(FightEye, Player)));
+        Assert.False(LensFade.Thins(car, Film(FightEye, subject: null)));
+    }
+
     [Fact]
     public void InACloseUpThePlayersOpponentIsDrawnWhole()
     {

@@ -2,9 +2,10 @@ namespace Downbeat.Desktop;
 
 /// <summary>
 /// Thins out a fighter that comes between the lens and the camera's subject, as one circling behind the player does, so
-/// that it never hides the fight. The thinning is a fixed pattern of left-out pixels, which needs no sorting and costs
-/// only the fighters it touches. A fighter near the lens that hides nothing of the subject is left whole, and a camera
-/// that films no one in particular, as a boss's entrance does, thins nobody.
+/// that it never hides the fight. A thinned surface is drawn as a veil after the rest of the scene, which costs only the
+/// surfaces it touches. A fighter near the lens that hides nothing of the subject is left whole, and a camera that
+/// films no one in particular, as a boss's entrance does, thins nobody. Scenery that thins near the lens does so
+/// wherever it comes nearer than <see cref="ClearOfLens"/>, in the surface shader.
 /// </summary>
 internal static class LensFade
 {
@@ -26,8 +27,11 @@ internal static class LensFade
     /// <summary>Enough is kept for the player to know who is there.</summary>
     private const float MostLeftOut = 0.7f;
 
-    /// <summary>The pattern leaves out pixels in sixteenths; less than one would only speckle the fighter.</summary>
+    /// <summary>Less would hardly show, and a veil costs a second drawing.</summary>
     private const float LeastLeftOut = 1f / 16f;
+
+    /// <summary>What stands about the fight this much nearer the lens than the subject, or less, is left whole: it frames it.</summary>
+    private const float ClearBeforeSubject = 0.25f;
 
     /// <summary>In front of the lens by this much, or more.</summary>
     private const float JustInFront = 0.05f;
@@ -38,7 +42,17 @@ internal static class LensFade
     /// <summary>Half the height of the box about a fighter of the usual size; a boss's body is wider by as much as it is taller.</summary>
     private const float UsualHalfHeight = 1.25f;
 
-    /// <summary>The share of a surface's pixels to leave out, from 0 to <see cref="MostLeftOut"/>.</summary>
+    /// <summary>Scenery that thins near the lens starts to nearer than this; none does when the camera films no one.</summary>
+    public static float ClearOfLens(in View view) => view.List.Subject is { } subject
+        ? MathF.Max(subject.DistanceTo(view.List.Eye) - ClearBeforeSubject, 0f)
+        : 0f;
+
+    /// <summary>Whether some of the surface is thinned out, and so drawn as a veil.</summary>
+    public static bool Thins(in DrawItem item, in View view) => item.Material.ThinsNearLens
+        ? item.Bounds.DistanceTo(view.List.Eye) < ClearOfLens(view)
+        : Of(item, view) > 0f;
+
+    /// <summary>How much of what is behind a fighter shows through it, from 0 to <see cref="MostLeftOut"/>.</summary>
     public static float Of(in DrawItem item, in View view)
     {
         if (item.Material.Shading != Shading.Fighter || view.List.Subject is not { } subject)

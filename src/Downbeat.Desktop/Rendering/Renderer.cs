@@ -72,6 +72,8 @@ internal sealed class Renderer : IDisposable
 
         GpuState.SetDepth(tests: true, writes: false);
         _sky.Draw(view.List, view.Spread);
+        _surfaces.DrawVeiled(view);
+        GpuState.SetDepth(tests: true, writes: false);
         _surfaces.DrawSeeThrough(view);
         GpuState.SetDepth(tests: false, writes: false);
         if (drawsMirrorLate)

@@ -9,9 +9,6 @@ internal sealed class SurfacePass : IDisposable
     /// <summary>Below this height in the picture, a mesh's finer curves are lost and its fewer triangles will do.</summary>
     private const float LowDetailPixels = 260f;
 
-    /// <summary>What stands about the fight this much nearer the lens than the subject, or less, is left whole: it frames it.</summary>
-    private const float ClearBeforeSubject = 0.25f;
-
     private readonly GpuCache<Mesh, GpuMesh> _solids = new(mesh => new GpuMesh(mesh, isSolid: true));
     private readonly GpuCache<Mesh, GpuMesh> _veils = new(mesh => new GpuMesh(mesh, isSolid: false));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
@@ -35,23 +32,48 @@ internal sealed class SurfacePass : IDisposable
         // Floors and walls are quick to set up and slow to fill, and the rest is the other way about: the two overlap.
         foreach (DrawItem item in view.List.Solid)
         {
-            if (!item.Material.ShowsThrough)
-                DrawSolid(view, item, SurfaceShaders.FeaturesOf(item, view), isFine: false);
+            SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view);
+            if (!item.Material.ShowsThrough && !features.HasFlag(SurfaceFeatures.Faded))
+                DrawSolid(view, item, features, isFine: false);
         }
 
         StartFilling();
         foreach (DrawItem item in view.List.Solid)
         {
-            if (item.Material.ShowsThrough)
+            SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view);
+            if (item.Material.ShowsThrough || features.HasFlag(SurfaceFeatures.Faded))
                 continue;
 
-            SurfaceFeatures features = SurfaceShaders.ForFineTriangles(SurfaceShaders.FeaturesOf(item, view));
-            DrawSolid(view, item, features, isFine: true);
+            DrawSolid(view, item, SurfaceShaders.ForFineTriangles(features), isFine: true);
             if (_waitingTriangles > TrianglesPerFill)
                 StartFilling();
         }
 
         DrawShownThrough(view);
+    }
+
+    /// <summary>
+    /// Lays what is thinned near the lens over the finished scene, each surface first as depth alone, so that only its
+    /// nearest side shows and the veil has no folds in it.
+    /// </summary>
+    public void DrawVeiled(in View view)
+    {
+        foreach (DrawItem item in view.List.Solid)
+        {
+            SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view);
+            if (item.Material.ShowsThrough || !features.HasFlag(SurfaceFeatures.Faded))
+                continue;
+
+            GpuState.WriteColor(false);
+            GpuState.SetDepth(tests: true, writes: true);
+            GpuState.Replace();
+            DrawWhole(view, item, features);
+
+            GpuState.WriteColor(true);
+            GpuState.SetDepth(tests: true, writes: false);
+            GpuState.Veil();
+            DrawWhole(view, item, features);
+        }
     }
 
     public void DrawSeeThrough(in View view)
@@ -117,7 +139,7 @@ internal sealed class SurfacePass : IDisposable
         program.Set("uTowardsKey", Vector3.Normalize(Vectors.Up * 0.75f - list.Right * 0.6f - list.Forward * 0.55f));
         program.Set("uTowardsSun", air.TowardsSun.Unit());
         program.Set("uMirrorHeight", air.MirrorHeight);
-        program.Set("uClearOfLens", list.Subject is { } subject ? MathF.Max(subject.DistanceTo(list.Eye) - ClearBeforeSubject, 0f) : 0f);
+        program.Set("uClearOfLens", LensFade.ClearOfLens(view));
         program.SetLight("uFog", air.Fog);
         program.SetLight("uAmbientAbove", air.AmbientAbove);
         program.SetLight("uAmbientBelow", air.AmbientBelow);
@@ -142,9 +164,14 @@ internal sealed class SurfacePass : IDisposable
             if (!item.Material.ShowsThrough)
                 continue;
 
-            DrawSolid(view, item, SurfaceShaders.FeaturesOf(item, view), isFine: false);
-            DrawSolid(view, item, SurfaceShaders.ForFineTriangles(SurfaceShaders.FeaturesOf(item, view)), isFine: true);
+            DrawWhole(view, item, SurfaceShaders.FeaturesOf(item, view));
         }
+    }
+
+    private void DrawWhole(in View view, in DrawItem item, SurfaceFeatures features)
+    {
+        DrawSolid(view, item, features, isFine: false);
+        DrawSolid(view, item, SurfaceShaders.ForFineTriangles(features), isFine: true);
     }
 
     private void DrawOutlines(in View view)

@@ -14,12 +14,12 @@ internal sealed class SurfaceShaders : IDisposable
     public static SurfaceFeatures FeaturesOf(in DrawItem item, in View view)
     {
         Material material = item.Material;
-        SurfaceFeatures solid = When(material.CutOut, CutOut) | When(material.ThinsNearLens, Faded | NearLens);
+        SurfaceFeatures solid = When(material.CutOut, CutOut) | When(material.ThinsNearLens && LensFade.Thins(item, view), Faded | NearLens);
         SurfaceFeatures shine = When(material.Gloss > 0f, Glossy) | When(view.Mirror is not null && material.IsMirror, Mirroring);
         return When(item.Bones is not null, Skinned) | When(material.Texture is not null, Textured) | material.Shading switch
         {
             Shading.Lit => Lit | solid | shine | When(material.TwoSided, TwoSided),
-            Shading.Fighter => Fighter | When(item.Cutoff > 0f, Dissolving) | When(LensFade.Of(item, view) > 0f, Faded),
+            Shading.Fighter => Fighter | When(item.Cutoff > 0f, Dissolving) | When(LensFade.Thins(item, view), Faded),
             Shading.Transparent => Transparent | When(material.SoftEdges, SoftEdges),
             Shading.Additive => Additive | When(material.SoftEdges, SoftEdges),
             _ => solid,

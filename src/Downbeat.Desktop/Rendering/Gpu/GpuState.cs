@@ -16,6 +16,12 @@ internal static class GpuState
     public static void Cover(bool blooms) =>
         Blend(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, blooms ? Rlgl.SRC_ALPHA : Rlgl.ZERO, Rlgl.ONE_MINUS_SRC_ALPHA);
 
+    /// <summary>Lays a surface over what is behind it by its opacity, and keeps the glow of what is behind.</summary>
+    public static void Veil() => Blend(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ZERO, Rlgl.ONE);
+
+    /// <summary>Whether anything but depth is written.</summary>
+    public static void WriteColor(bool writes) => Rlgl.ColorMask(writes, writes, writes, writes);
+
     public static void SetDepth(bool tests, bool writes)
     {
         (tests ? (Action)Rlgl.EnableDepthTest : Rlgl.DisableDepthTest)();

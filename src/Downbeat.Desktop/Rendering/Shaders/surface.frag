@@ -3,23 +3,13 @@ uniform sampler2D uMirror;
 
 out vec4 oColor;
 
-#ifdef FADED
-// An ordered pattern of sixteen steps over four by four pixels, so that a thinned surface reads as a veil, not as noise.
-float dither()
-{
-    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
-    int across = cell.x ^ cell.y;
-    return (float((across & 1) << 3 | (cell.y & 1) << 2 | (across & 2) | (cell.y & 2) >> 1) + 0.5) / 16.0;
-}
-#endif
-
 #ifdef SHADED_AT_CORNERS
 void main()
 {
-#ifdef FADED
-    if (vFade > dither()) discard;
-#endif
     oColor = vColor;
+#ifdef FADED
+    oColor.a = 1.0 - vFade;
+#endif
 }
 #else
 
@@ -89,9 +79,6 @@ void main()
 #else
 void main()
 {
-#ifdef FADED
-    if (vFade > dither()) discard;
-#endif
     vec4 color = vColor;
 #ifdef TEXTURED
     color *= texture(uTexture, vUv);
@@ -123,6 +110,10 @@ void main()
 #endif
     vec3 light = shade(albedo, view, emission);
     oColor = solidPixel(light, emission);
+#endif
+#ifdef FADED
+    // A thinned surface is laid over what is behind it as a veil, and leaves the glow beneath as it was.
+    oColor.a = 1.0 - vFade;
 #endif
 }
 
