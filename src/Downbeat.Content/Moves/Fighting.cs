@@ -25,6 +25,7 @@ public static class Fighting
         }));
         MeleeFighter fighter = player.Add(NewFighter(player));
         player.Add<CombatEffects>();
+        LockOnMarker.AddTo(player);
         SceneObject bar = player.AddChild("Health bar");
         bar.Add(new HPBar { CanvasObj = bar });
 

@@ -1,3 +1,4 @@
+using Downbeat.Content;
 using Zelk_CombatSystem;
 using Zelk_ThirdPerson;
 
@@ -27,6 +28,36 @@ public sealed class CombatModeTests : DuelTest
         RunUntil(() => !Player.IsBusy, 4f);
         RunFrames(2);
         Assert.Equal((false, SystemState.Locomotion), (Controls.CombatMode, Focused));
+    }
+
+    [Fact]
+    public void TheLockedTargetIsMarkedAtItsFeetAndOverItsHeadUntilTheLockEnds()
+    {
+        LockOnMarker marker = Player.SceneObject.Require<LockOnMarker>();
+        MeleeFighter enemy = Spawn(health: 1f);
+        Controls.TargetEnemy = enemy.enemyController;
+        RunFrames(1);
+        Assert.False(marker.Sights.IsActive || marker.Pointer.IsActive);
+
+        Press(GamepadButton.RightShoulder);
+        RunFrames(1);
+        Vector3 feet = enemy.Transform.Position;
+        Assert.True(marker.Sights.IsActive && marker.Pointer.IsActive);
+        Assert.Equal(feet.Flat(), marker.Sights.Transform.Position.Flat());
+        Assert.InRange(marker.Pointer.Transform.Position.Y - feet.Y, 2f, 3f);
+
+        Press(GamepadButton.RightShoulder);
+        RunFrames(1);
+        Assert.False(marker.Sights.IsActive || marker.Pointer.IsActive);
+
+        Press(GamepadButton.RightShoulder);
+        RunFrames(1);
+        Assert.True(marker.Pointer.IsActive);
+        Player.CurrAttack = PlayerBlows.Jab;
+        enemy.TakeHit(Player, Vectors.Up);
+        RunFrames(2);
+        Assert.True(enemy.IsDead);
+        Assert.False(marker.Sights.IsActive || marker.Pointer.IsActive);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public static class FightShots
         ["hud-low-health"] = LowHealth,
         ["fight-near-lens"] = NearLens,
         ["fight-hidden-player"] = HiddenPlayer,
+        ["fight-lock-on"] = LockOn,
         ["hud-banner"] = world => Enter(world, Club, BossLevel).Run(2.2f),
         ["hud-cleared"] = Cleared,
         ["hud-boss"] = Boss,
@@ -121,6 +122,16 @@ public static class FightShots
         Vector3 towardsLens = (lens.Position - player).Flat().Unit();
         Level.EnemySpawner_Ref.aliveEnemies[0].Transform.Position = player + towardsLens * 0.9f;
         world.Run(0.05f);
+    }
+
+    private static void LockOn(World world)
+    {
+        Enter(world, Club, BusyLevel).RunUntil(() => Level.LevelStart).Run(1f);
+        Transform player = Level.PlayerMeleeFighter.Transform;
+        Level.EnemySpawner_Ref.aliveEnemies[0].Transform.Position = player.Position + player.Forward * 2.2f + player.Right * 0.6f;
+        world.Run(0.2f);
+        world.Input.Keyboard[Key.F].Tap();
+        world.Run(0.4f);
     }
 
     private static void Cleared(World world)
