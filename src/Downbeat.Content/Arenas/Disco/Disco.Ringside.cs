@@ -2,24 +2,24 @@ namespace Downbeat.Content;
 
 public static partial class Disco
 {
-    /// <summary>Brass posts and velvet ropes, over a kerb of chasing bulbs.</summary>
+    /// <summary>
+    /// Brass posts and velvet ropes, over a kerb of chasing bulbs. Each side is a thing of its own, so that only the one
+    /// a camera has backed up to is thinned out.
+    /// </summary>
     private static void AddRail(SceneObject club, Groove groove)
     {
         const float line = Edge + 0.18f;
         const int spans = 7;
-        var rail = new MeshBuilder();
         foreach (float yaw in Quarters)
         {
-            rail.At(Vector3.Zero, yaw, side =>
-            {
-                side.Paint(Ink, Plum).Box(new(0f, Pit / 2f + 0.06f, line + 0.02f), new(2f * line + 0.44f, 0.12f - Pit, 0.4f));
-                side.Paint(Theme.Purple, glow: 1.6f).Panel(new(0f, 0.07f, Edge - 0.005f), new(Tiles, 0.06f));
-                for (int i = 0; i < spans; i++)
-                    AddPost(side, new Vector3(line * (2f * i / spans - 1f), 0.12f, line), 2f * line / spans);
-            });
+            var side = new MeshBuilder();
+            side.Paint(Ink, Plum).Box(new(0f, Pit / 2f + 0.06f, line + 0.02f), new(2f * line + 0.44f, 0.12f - Pit, 0.4f));
+            side.Paint(Theme.Purple, glow: 1.6f).Panel(new(0f, 0.07f, Edge - 0.005f), new(Tiles, 0.06f));
+            for (int i = 0; i < spans; i++)
+                AddPost(side, new Vector3(line * (2f * i / spans - 1f), 0.12f, line), 2f * line / spans);
+            club.Show("Rail", side, Finishes.Ringside, yaw: yaw);
         }
 
-        club.Show("Rail", rail);
         groove.Alternate(Bulbs(0), Bulbs(1));
 
         SceneObject Bulbs(int first)

@@ -2,7 +2,7 @@ namespace Downbeat.Content;
 
 public static partial class SubwayStation
 {
-    /// <summary>Benches and rails close both long sides.</summary>
+    /// <summary>Benches and rails close both long sides; a camera backed up to them looks through them.</summary>
     private static void AddSeating(SceneObject station, Groove groove)
     {
         const float line = HalfWidth + 0.4f;
@@ -12,12 +12,12 @@ public static partial class SubwayStation
             .Mirrored(half => half.Bench(new Vector3(4.6f, 0f, line)).Bin(new Vector3(2.6f, 0f, line), Bottle)
                 .Paint(Steel).Railing(new(6.4f, 0f, line), new(HalfLength + 0.4f, 0f, line), 0.9f)
                 .Paint(Soot).NeonLine(0.025f, new(1.3f, 3.5f, Edge), new(1.3f, Ceiling, Edge)));
-        station.Show("Seating", near);
+        station.Show("Seating", near, Finishes.Ringside);
 
         MeshBuilder far = new MeshBuilder().Bench(Vectors.Forward * line).Mirrored(half => half
             .Paint(Steel).Railing(new(1.6f, 0f, line), new(4.6f, 0f, line), 0.9f)
             .Bench(new Vector3(6.3f, 0f, line)).Bin(new Vector3(8.3f, 0f, line), Orange));
-        station.Show("Seating", far, yaw: 180f);
+        station.Show("Seating", far, Finishes.Ringside, yaw: 180f);
         Crowd.Add(station, groove, Crowd.Row(new(9.5f, 0f, 6.9f), new(12f, 0f, 6.9f), 3), Vector3.Zero, Orange, Theme.Blue);
     }
 
