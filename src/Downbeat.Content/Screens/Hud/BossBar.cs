@@ -20,7 +20,7 @@ public sealed class BossBar : Component
         Widget plate = hud.AddImage("Boss", Place.Top(0, 66, 560, 44), Theme.Glass with { Radius = Box.Round }).Hidden();
         Text name = plate.AddText("", Place.Left(22, 0, 170, 28), 17, Theme.Gold, Alignment.Left, Theme.Caption);
         Image bar = TrailingBar.Add(
-            plate, Place.Inset(196, 15, 22, 15), Color.White.WithAlpha(0.7f), Theme.Neon(Theme.Gold, Theme.Red));
+            plate, Place.Inset(196, 15, 22, 15), Theme.Neon(Theme.Gold, Theme.Red));
         hud.SceneObject.Add(new BossBar { Spawner = game.EnemySpawner_Ref, Plate = plate, Name = name, Bar = bar });
     }
 

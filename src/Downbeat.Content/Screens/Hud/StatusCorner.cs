@@ -24,7 +24,7 @@ public static class StatusCorner
         Image heart = plate.AddImage(
             "Heart", Place.Left(14, 0, 32, 32), new Icon(Icons.Heart) { Fill = Theme.Pink, Glow = Theme.Pink.WithAlpha(0.4f) });
         ui.HP_Filler = TrailingBar.Add(
-            plate, Place.Inset(56, 17, 18, 17), Color.White.WithAlpha(0.7f), Theme.Neon(Theme.Green, Theme.Cyan));
+            plate, Place.Inset(56, 17, 18, 17), Theme.Neon(Theme.Green, Theme.Cyan));
         plate.SceneObject.Add(new LowHealthWarning
         {
             Fighter = game.PlayerMeleeFighter, Heart = heart, Bar = ui.HP_Filler, Burning = Theme.Neon(Theme.Red, Theme.Gold),

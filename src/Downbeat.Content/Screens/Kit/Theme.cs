@@ -42,7 +42,7 @@ public static class Theme
     };
 
     /// <summary>A see-through plate for what lies over the scenery.</summary>
-    public static readonly Box Glass = new(Night.WithAlpha(0.66f), ButtonRadius)
+    public static readonly Box Glass = new(Night.WithAlpha(0.78f), ButtonRadius)
     {
         Outline = Color.White.WithAlpha(0.16f),
         OutlineWidth = 1.5f,
