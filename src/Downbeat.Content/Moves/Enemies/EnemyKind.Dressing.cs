@@ -24,7 +24,7 @@ internal sealed partial record EnemyKind
     {
         SceneObject bar = enemy.AddChild("Health bar");
         bar.Add(new OverHead { Head = enemy.Require<Animator>().Bone(HumanBodyBone.Head) });
-        WorldCanvas canvas = bar.AddChild("Canvas").Add(new WorldCanvas { Extent = new(80, 9), LargestScale = 1.6f });
+        WorldCanvas canvas = bar.AddChild("Canvas").Add(new WorldCanvas { Extent = new(64, 8), LargestScale = 1.6f });
         canvas.SceneObject.IsActive = false;
         Image filler = canvas.AddBar("Bar", Place.Fill, Sparkle.Red, Sparkle.Gold);
         bar.Add(new HPBar { CanvasObj = canvas.SceneObject, healthBarImg = filler });

@@ -6,7 +6,7 @@ namespace Downbeat.Content;
 /// </summary>
 public sealed class OverHead : Component
 {
-    private const float Lift = 0.45f;
+    private const float Lift = 0.38f;
 
     /// <summary>Long enough to leave out the bob of a step, short enough to keep up with a fall.</summary>
     private const float SmoothSeconds = 0.12f;

@@ -13,7 +13,7 @@ public sealed class LockOnMarker : Component
     private const float Lift = 0.03f;
 
     /// <summary>Above the health bar that hangs over the head.</summary>
-    private const float OverHead = 0.55f;
+    private const float OverHead = 0.5f;
 
     private static readonly Material Glow = new() { Shading = Shading.Additive, Pulse = 0.45f };
 
