@@ -19,10 +19,10 @@ public static partial class Effects
         Updraft(Gold, 26, 0.55f, 2.8f) with { Swirl = 140f, Stretch = 0.05f });
 
     /// <summary>The glint that warns of an enemy's blow.</summary>
-    public static Template WindUp { get; } = Once("Wind-up", Lamp(Red, range: 3f, intensity: 1.5f),
-        Pop(Specks.Glow, Red, 0.42f, 0.5f),
-        Pop(Specks.Star, Red, 0.62f, 0.5f) with { Upright = true },
-        Pop(Specks.Star, Cream, 0.34f, 0.4f) with { Upright = true },
+    public static Template WindUp { get; } = Once("Wind-up", Lamp(Red, range: 3f, intensity: 1f),
+        Pop(Specks.Glow, Red, 0.36f, 0.5f),
+        Pop(Specks.Star, Red, 0.52f, 0.5f) with { Upright = true },
+        Pop(Specks.Star, Cream, 0.3f, 0.4f) with { Upright = true },
         Wave(Red, 1f, 0.45f) with { Size = (0.6f, 0.6f), Growth = 0.3f, FadeIn = 0.15f });
 
     /// <summary>For the feet of a boss who shows off.</summary>
