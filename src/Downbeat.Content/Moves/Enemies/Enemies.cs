@@ -24,7 +24,7 @@ public static class Enemies
 
     /// <summary>The first boss, met after four rounds of brawlers: he stands more of the player's blows than they do.</summary>
     public static Template Subwoofer { get; } =
-        Boss(0, FighterLooks.Subwoofer, EnemyStyles.Bass, 160f, DanceClips.SlamEntrance, blockChance: 20f);
+        Boss(0, FighterLooks.Subwoofer, EnemyStyles.Bass, 140f, DanceClips.SlamEntrance, blockChance: 20f);
 
     public static Template Mirrorball { get; } =
         Boss(1, FighterLooks.Mirrorball, EnemyStyles.Disco, 200f, DanceClips.SpinEntrance);

@@ -40,9 +40,9 @@ public static class EnemyStyles
 
     /// <summary>The first boss, whom a player meets after four rounds of brawlers: hard, but not at a stroke.</summary>
     public static WeaponData Bass { get; } = Style("Bass", pace: 1.7f,
-        Near(Huge.Plain(Shove, 10, Bottom), Huge.Plain(PushKick, 11, Top)),
-        Near(Huge.Crushing(Hammer, 16, EffectPos.OnGroundFront)),
-        Far(Huge.Crushing(GroundSlam, 18, EffectPos.OnGroundFront))).Blocking();
+        Near(Huge.Plain(Shove, 8, Bottom), Huge.Plain(PushKick, 8, Top)),
+        Near(Huge.Crushing(Hammer, 12, EffectPos.OnGroundFront)),
+        Far(Huge.Crushing(GroundSlam, 14, EffectPos.OnGroundFront))).Blocking();
 
     public static WeaponData Disco { get; } = Style("Disco", pace: 2.6f,
         Near(Lithe.Plain(PushKick, 13, Bottom), Lithe.Plain(WheelKick, 16, Left)),

@@ -4,7 +4,8 @@ namespace Downbeat.Content;
 public static class Banners
 {
     private const float ClearedSeconds = 2.4f;
-    private const float FadeSeconds = 1.2f;
+    /// <summary>Dark from 0.3 s to 0.7 s, about the move of the player at 0.5 s; a longer dark looked like a crash.</summary>
+    private const float FadeSeconds = 1f;
     private const float BossCardSeconds = 4f;
 
     private static readonly (string Epithet, Color Color)[] _bosses =

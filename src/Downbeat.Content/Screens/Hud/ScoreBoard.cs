@@ -17,7 +17,7 @@ public static class ScoreBoard
         Widget group = hud.AddGroup("Score", Place.TopRight(-28, 88, 320, 108)).Hidden().PoppingIn();
 
         // A soft shade behind the figures, which a bright sign behind them would otherwise swallow.
-        group.AddImage("Shade", Place.TopRight(24, -14, 300, 136), Theme.Haze(Theme.Night.WithAlpha(0.5f), 48));
+        group.AddImage("Shade", Place.TopRight(20, -10, 210, 128), Theme.Haze(Theme.Night.WithAlpha(0.5f), 44));
         TextStyle golden = Theme.Headline with { Fill = Gradient.Down(Color.Hex(0xFFF0A8), Color.Hex(0xFFA630)) };
         Widget path = hud.AddGroup("Beats", Place.TopRight(-28, 198, _boxSize.X, _boxSize.Y));
         return hud.SceneObject.Add(new HitsManager
