@@ -83,13 +83,15 @@ public sealed class TutorialTests : FightSceneTest
     }
 
     [Fact]
-    public void SuccessesInThePauseAfterAStepCountForNothing()
+    public void APassedStepTakesItsPromptDownAndSuccessesInThePauseAfterItCountForNothing()
     {
         Enter(stage: TutorialManager.DodgeStep);
         AwaitFight();
+        Tutorial.OnImage(0, true);
         for (int i = 0; i < 2 * TutorialManager.SuccessesPerStep; i++)
             Tutorial.Count();
         Assert.Equal(("3/3", TutorialManager.AttackStep), (Tutorial.ObjCounterTxt.Value, TutorialManager.Stage));
+        Assert.All(Tutorial.TutorialImages, prompt => Assert.False(prompt.IsActive));
 
         RunUntil(() => Hud.LevelObj.SceneObject.IsActive, withinSeconds: 4f);
         Tutorial.Count();

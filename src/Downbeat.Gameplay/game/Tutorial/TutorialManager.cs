@@ -99,8 +99,11 @@ public sealed class TutorialManager : Component
     }
 
     // A kill in the pause before the next step would otherwise complete the training level as if it were a real one.
+    // The prompt goes at once: "ATTACK NOW!" under "Training complete!" asked for what was already done.
     private void PassStep()
     {
+        CancelCall(nameof(Off));
+        Off();
         Preferences.Store(StageKey, Stage + 1);
         GameManager.instance.HaltLevel();
         GameManager.instance.CancelCall(nameof(GameManager.LoadLevel));
