@@ -10,7 +10,7 @@ public static class PauseScreen
 
     public static SceneObject Add(Widget hud, UIManager ui)
     {
-        Dialog dialog = hud.AddDialog("PausePanel", "PAUSED", 820, 520);
+        Dialog dialog = hud.AddDialog("PausePanel", "PAUSED", 820, 552);
         Widget body = dialog.Body;
         body.AddButton("Resume", Slot(0), ui.Resume, ButtonLook.Primary, Icons.Play).AsBack().FocusedFirst();
         body.AddButton("Music", Slot(1), ui.TrackSelectionOn, icon: Icons.Note);
@@ -33,6 +33,7 @@ public static class PauseScreen
             ("Look", Icons.Video, Color.White, Glyphs.MouseMotion, "Right stick"),
             .. FightControl.All.Select(control => (control.Label, control.Icon, control.Color, control.Key, control.PadButton)),
             ("Lock on", Icons.Target, Color.White, "F", "RB"),
+            ("Sprint", Icons.Sprint, Color.White, "Shift", "RT"),
         ];
         for (int i = 0; i < rows.Length; i++)
         {

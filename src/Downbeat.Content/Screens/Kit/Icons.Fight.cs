@@ -30,6 +30,11 @@ public static partial class Icons
         .Line(3.3f, [15, 5, 21.5f, 12, 15, 19]).Line(2.6f, [8.6f, 6, 14, 12, 8.6f, 18])
         .Line(1.9f, [2.6f, 7.4f, 6.8f, 12, 2.6f, 16.6f]);
 
+    /// <summary>An arrow with speed lines behind it, for the sprint.</summary>
+    public static readonly Figure Sprint = new Figure()
+        .Line(2.8f, [9, 12, 20, 12]).Line(2.8f, [14, 6.5f, 20, 12, 14, 17.5f])
+        .Line(2f, [2.5f, 7.5f, 7, 7.5f]).Line(2f, [1.5f, 12, 5, 12]).Line(2f, [2.5f, 16.5f, 7, 16.5f]);
+
     public static readonly Figure Roll = new Figure()
         .Arc(2.7f, 12, 12.4f, 8.6f, 120, 400).Polygon(0.7f, [20.4f, 3, 21.2f, 10.2f, 14.2f, 9]).Disc(12, 12.4f, 3);
 
