@@ -13,6 +13,7 @@ internal sealed class Renderer : IDisposable
     private readonly Bloom _bloom = new();
     private readonly ScreenPass _plainFinish = new("finish");
     private readonly ScreenPass _smoothFinish = new("finish", "SMOOTH_EDGES");
+    private readonly ScreenPass _bareFinish = new("finish", "NO_GLOW");
     private readonly WarmUp _warmUp = new();
     private Scene? _scene;
     private long _frame;
@@ -44,14 +45,14 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[_picture, _surfaces, _mirror, _sky, _bloom, _plainFinish, _smoothFinish])
+        foreach (IDisposable part in (IDisposable[])[_picture, _surfaces, _mirror, _sky, _bloom, _plainFinish, _smoothFinish, _bareFinish])
             part.Dispose();
     }
 
     private void Draw(View view, Quality quality, Vector2 pixels)
     {
         DrawScene(view, quality, pixels * quality.Scale);
-        Finish(_bloom.Draw(_picture, quality.BloomSteps, view.List.Atmosphere.Bloom), quality, pixels);
+        Finish(quality.BloomSteps > 0 ? _bloom.Draw(_picture, quality.BloomSteps, view.List.Atmosphere.Bloom) : null, quality, pixels);
         _surfaces.EndFrame();
         GpuState.Restore();
     }
@@ -80,15 +81,16 @@ internal sealed class Renderer : IDisposable
             _mirror.Draw(view, _surfaces, _frame);
     }
 
-    private void Finish(RenderTarget bloom, Quality quality, Vector2 pixels)
+    private void Finish(RenderTarget? bloom, Quality quality, Vector2 pixels)
     {
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
         GpuState.Replace();
-        ScreenPass pass = quality.SmoothsEdges ? _smoothFinish : _plainFinish;
+        ScreenPass pass = bloom is null ? _bareFinish : quality.SmoothsEdges ? _smoothFinish : _plainFinish;
         ShaderProgram program = pass.Begin();
         program.SetTexture("uScene", 0, _picture.Texture);
-        program.SetTexture("uBloom", 1, bloom.Texture);
+        if (bloom is not null)
+            program.SetTexture("uBloom", 1, bloom.Texture);
         program.Set("uSize", _picture.Size);
         pass.Draw();
         SoftwareDriver.StartFilling();

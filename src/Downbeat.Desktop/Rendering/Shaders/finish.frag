@@ -25,7 +25,9 @@ vec3 scene() { return textureLod(uScene, vUv, 0.0).rgb; }
 void main()
 {
     vec3 color = scene();
+#ifndef NO_GLOW
     color += textureLod(uBloom, vUv, 0.0).rgb * (1.0 - 0.7 * color);
+#endif
 
     vec2 fromMiddle = vUv - 0.5;
     float corner = dot(fromMiddle, fromMiddle);
