@@ -17,7 +17,7 @@ public sealed class Screen(Window window) : IDisposable
     public void Draw(World world)
     {
         _renderer.Draw(world, Window.Pixels);
-        _painter.Paint(world.Ui);
+        _painter.Paint(world.Ui, Quality.Of(world).Halos);
     }
 
     /// <summary>Draws the world and writes the picture to an image file.</summary>

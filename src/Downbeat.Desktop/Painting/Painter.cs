@@ -14,9 +14,12 @@ public sealed class Painter : IPainter, IDisposable
     private Rect _clip;
     private float _opacity;
     private float _pixelsPerUnit;
+    private bool _drawsHalos;
 
-    public void Paint(UiSystem ui)
+    /// <param name="drawsHalos">Whether the glows about boxes, shapes and letters are drawn.</param>
+    public void Paint(UiSystem ui, bool drawsHalos)
     {
+        _drawsHalos = drawsHalos;
         _toDevice = Matrix3x2.CreateScale(new Vector2(2, -2) / ui.ScreenSize) with { Translation = new Vector2(-1, 1) };
         Rlgl.DrawRenderBatchActive();
         ui.Paint(this);
@@ -31,6 +34,9 @@ public sealed class Painter : IPainter, IDisposable
 
     public void DrawBox(Rect area, float radius, in Ink ink)
     {
+        if (ink.Halo > 0 && !_drawsHalos)
+            return;
+
         var job = new Job(area, ink, BoxForm(area, radius, QuadKind.Box), _atlas.TextureId);
         Rect outer = area.Grown(ink.Grow + ink.Halo + 1 / _pixelsPerUnit);
         Rect hole = area.Grown(-(ink.Stroke + 0.3f * job.Form.Z / _pixelsPerUnit + 1 / _pixelsPerUnit));
@@ -49,6 +55,9 @@ public sealed class Painter : IPainter, IDisposable
 
     public void DrawShape(IShape shape, Vector2 origin, float size, in Ink ink)
     {
+        if (ink.Halo > 0 && !_drawsHalos)
+            return;
+
         float pixels = size * _pixelsPerUnit;
         ShapeAtlas.Entry entry = _atlas.Find(shape, pixels) ?? RefillAtlas(shape, pixels);
         var area = new Rect(origin + shape.Bounds.Min * size, origin + shape.Bounds.Max * size);

@@ -4,6 +4,7 @@ namespace Downbeat.Desktop;
 internal sealed class LampPicker
 {
     private const int LampsPerMesh = 8;
+    private const int FewLamps = 4;
 
     /// <summary>More would not fit through the values that OpenGL 3.3 promises between a shader's stages.</summary>
     private const int LampsPerPixel = 4;
@@ -25,9 +26,11 @@ internal sealed class LampPicker
         list.Lamps.Sort(_weightiestFirst);
     }
 
-    public void Light(ShaderProgram program, DrawList list, Bounds bounds, bool lightsEachPixel)
+    /// <param name="hasFewLamps">The shader has room for only a few lamps, even at its corners.</param>
+    public void Light(ShaderProgram program, DrawList list, Bounds bounds, bool lightsEachPixel, bool hasFewLamps)
     {
-        int most = lightsEachPixel ? LampsPerPixel : LampsPerMesh;
+        int room = hasFewLamps ? FewLamps : LampsPerMesh;
+        int most = lightsEachPixel ? Math.Min(LampsPerPixel, room) : room;
         _reaching.Clear();
         foreach (Lamp lamp in list.Lamps)
         {
@@ -46,8 +49,8 @@ internal sealed class LampPicker
             _colors[i] = new Vector4(color.Rgb * color.Rgb * intensity * kept * Brightness, 0f);
         }
 
-        program.Set("uLampPlaces", _places);
-        program.Set("uLampColors", _colors);
+        program.Set("uLampPlaces", _places.AsSpan(0, room));
+        program.Set("uLampColors", _colors.AsSpan(0, room));
     }
 
     /// <summary>Leaves the intensity out, or lamps that pulse would take turns at the cut.</summary>

@@ -26,7 +26,7 @@ internal sealed class Renderer : IDisposable
         if (_scene != world.Scenes.Active)
             _surfaces.ForgetAssets();
 
-        Quality quality = Quality.Levels[world.Graphics.QualityLevel];
+        Quality quality = Quality.Of(world);
         if (world.Graphics.ShownCamera is { } camera)
         {
             world.Graphics.Collect(camera, _list);
@@ -59,7 +59,7 @@ internal sealed class Renderer : IDisposable
 
     private void DrawScene(View view, Quality quality, Vector2 size)
     {
-        view = view with { Size = size };
+        view = view with { Size = size, HasFewLamps = quality.HasFewLamps };
         bool mirrors = quality.Mirrors && view.List.Solid.Exists(static item => item.Material.IsMirror);
         RenderTarget? mirror = mirrors ? _mirror.Latest(view, _frame) : null;
         bool drawsMirrorLate = mirror is not null;

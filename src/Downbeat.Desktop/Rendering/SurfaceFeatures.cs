@@ -22,4 +22,5 @@ internal enum SurfaceFeatures
     Faded = 1 << 14,
     ShownThrough = 1 << 15,
     NearLens = 1 << 16,
+    FewLamps = 1 << 17,
 }

@@ -16,10 +16,11 @@ internal sealed class SurfaceShaders : IDisposable
         Material material = item.Material;
         SurfaceFeatures solid = When(material.CutOut, CutOut) | When(material.ThinsNearLens && LensFade.Thins(item, view), Faded | NearLens);
         SurfaceFeatures shine = When(material.Gloss > 0f, Glossy) | When(view.Mirror is not null && material.IsMirror, Mirroring);
+        SurfaceFeatures lamps = When(view.HasFewLamps, FewLamps);
         return When(item.Bones is not null, Skinned) | When(material.Texture is not null, Textured) | material.Shading switch
         {
-            Shading.Lit => Lit | solid | shine | When(material.TwoSided, TwoSided),
-            Shading.Fighter => Fighter | When(item.Cutoff > 0f, Dissolving) | When(LensFade.Thins(item, view), Faded),
+            Shading.Lit => Lit | lamps | solid | shine | When(material.TwoSided, TwoSided),
+            Shading.Fighter => Fighter | lamps | When(item.Cutoff > 0f, Dissolving) | When(LensFade.Thins(item, view), Faded),
             Shading.Transparent => Transparent | When(material.SoftEdges, SoftEdges),
             Shading.Additive => Additive | When(material.SoftEdges, SoftEdges),
             _ => solid,
@@ -28,7 +29,7 @@ internal sealed class SurfaceShaders : IDisposable
 
     /// <summary>Plain scenery has nothing that changes much across a small triangle.</summary>
     public static SurfaceFeatures ForFineTriangles(SurfaceFeatures features) =>
-        features | When((features & ~(Lit | TwoSided | Faded | NearLens)) == None, ShadedAtCorners);
+        features | When((features & ~(Lit | TwoSided | Faded | NearLens | FewLamps)) == None, ShadedAtCorners);
 
     public static bool LightsEachPixel(SurfaceFeatures features) => (features & (Lit | ShadedAtCorners)) == Lit;
 

@@ -6,6 +6,9 @@ internal readonly record struct View(DrawList List, Matrix4x4 WorldToClip, Vecto
     /// <summary>The picture's width and height in pixels.</summary>
     public Vector2 Size { get; init; }
 
+    /// <summary>Surfaces lit at their corners take the nearest four lamps, not eight.</summary>
+    public bool HasFewLamps { get; init; }
+
     /// <summary>The floor's mirror image, when this picture has one.</summary>
     public RenderTarget? Mirror { get; init; }
 

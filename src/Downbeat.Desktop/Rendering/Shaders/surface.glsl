@@ -46,7 +46,11 @@ flat VARYING float vFade;
 VARYING vec4 vMirror; // the place on screen before the divide, and the height above the mirror
 #endif
 
+#ifdef FEW_LAMPS
+const int Lamps = 4;
+#else
 const int Lamps = 8;
+#endif
 const int PixelLamps = 4;
 const float BloomPerGlow = 0.38;
 const float FaintestBloom = 0.4;
