@@ -42,7 +42,7 @@ internal static class LensFade
     /// <summary>Half the height of the box about a fighter of the usual size; a boss's body is wider by as much as it is taller.</summary>
     private const float UsualHalfHeight = 1.25f;
 
-    /// <summary>Scenery that thins near the lens starts to nearer than this; none does when the camera films no one.</summary>
+    /// <summary>Scenery that thins near the lens does so where it comes nearer than this; none does when the camera films no one.</summary>
     public static float ClearOfLens(in View view) => view.List.Subject is { } subject
         ? MathF.Max(subject.DistanceTo(view.List.Eye) - ClearBeforeSubject, 0f)
         : 0f;
