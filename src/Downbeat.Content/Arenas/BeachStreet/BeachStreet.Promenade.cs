@@ -17,15 +17,24 @@ public static partial class BeachStreet
         MeshBuilder edges = new MeshBuilder()
             .Paint(Shade, Driftwood).Block(new(-60f, SandLevel, HalfDepth), new(60f, 0.14f, HalfDepth + 0.5f))
             .Paint(Lagoon, glow: 1.6f).Panel(new Vector3(0f, 0.08f, HalfDepth - 0.01f), new Vector2(PromenadeLength, 0.06f))
-            .Paint(Whitewash).Railing(new(-30f, 0.14f, HalfDepth + 0.25f), new(30f, 0.14f, HalfDepth + 0.25f), 0.8f)
-            .Mirrored(
-                side => side.Railing(new(HalfWidth + 0.2f, 0f, -HalfDepth - 0.2f), new(HalfWidth + 0.2f, 0f, HalfDepth), 0.9f))
-            .Railing(new(-HalfWidth - 0.2f, 0f, -HalfDepth - 0.2f), new(HalfWidth + 0.2f, 0f, -HalfDepth - 0.2f), 0.9f);
-        foreach (float x in (float[])[-5.6f, 0f, 5.6f])
-            edges.Planter(new Vector3(x, 0f, -HalfDepth - 0.75f), 2.2f, Lagoon * 0.6f, Flamingo);
+            .Paint(Whitewash).Railing(new(-30f, 0.14f, HalfDepth + 0.25f), new(30f, 0.14f, HalfDepth + 0.25f), 0.8f);
         foreach (float x in (float[])[-3.75f, 6.75f])
             Lifebuoy(edges, new Vector3(x, 0.66f, HalfDepth + 0.14f));
         front.Show("Railings", edges);
+
+        // The railings about the other three sides of the fight, each on its own, thin out for a camera backed up to them.
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            var rail = new MeshBuilder().Paint(Whitewash)
+                .Railing(new(side * (HalfWidth + 0.2f), 0f, -HalfDepth - 0.2f), new(side * (HalfWidth + 0.2f), 0f, HalfDepth), 0.9f);
+            front.Show("Railing", rail, Finishes.Ringside);
+        }
+
+        var near = new MeshBuilder().Paint(Whitewash)
+            .Railing(new(-HalfWidth - 0.2f, 0f, -HalfDepth - 0.2f), new(HalfWidth + 0.2f, 0f, -HalfDepth - 0.2f), 0.9f);
+        foreach (float x in (float[])[-5.6f, 0f, 5.6f])
+            near.Planter(new Vector3(x, 0f, -HalfDepth - 0.75f), 2.2f, Lagoon * 0.6f, Flamingo);
+        front.Show("Railing", near, Finishes.Ringside);
         AddPaintedSun(front, groove);
     }
 

@@ -8,7 +8,7 @@ void main()
 {
     oColor = vColor;
 #ifdef FADED
-    oColor.a = 1.0 - vFade;
+    oColor.a = 1.0 - veiled();
 #endif
 }
 #else
@@ -113,7 +113,7 @@ void main()
 #endif
 #ifdef FADED
     // A thinned surface is laid over what is behind it as a veil, and leaves the glow beneath as it was.
-    oColor.a = 1.0 - vFade;
+    oColor.a = 1.0 - veiled();
 #endif
 }
 

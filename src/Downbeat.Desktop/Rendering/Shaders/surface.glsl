@@ -37,7 +37,7 @@ VARYING vec4 vModelled; // and the cutoff
 #endif
 
 #if defined(NEAR_LENS)
-VARYING float vFade; // smooth, so that a large surface thins out where it comes nearest the lens
+VARYING vec4 vNearLens; // the way from the lens, and how near it what thins must come
 #elif defined(FADED)
 flat VARYING float vFade;
 #endif
@@ -74,6 +74,14 @@ void addLamp(vec4 place, vec3 color, vec3 normal, vec3 mirrored, inout vec3 diff
     sheen += color * (reach * glint * glint);
 #endif
 }
+
+#if defined(NEAR_LENS)
+// How much of what is behind shows through, worked out at each pixel: a long rail whose ends are far off still thins
+// where it passes the lens.
+float veiled() { return 0.85 * clamp((vNearLens.w - length(vNearLens.xyz)) / 1.25, 0.0, 1.0); }
+#elif defined(FADED)
+float veiled() { return vFade; }
+#endif
 
 float fogShare() { return (1.0 - 1.0 / (1.0 + dot(vFromEye.xyz, vFromEye.xyz) * vFog.w)) * vEmission.w; }
 

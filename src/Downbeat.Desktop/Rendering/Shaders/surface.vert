@@ -29,8 +29,8 @@ uniform vec3 uRim;
 uniform float uGloss;
 uniform float uHighlight;
 uniform float uCutoff;
-uniform float uFade;
 uniform float uClearOfLens; // what is nearer the lens than this starts to thin out
+uniform float uFade;
 
 mat3x4 placementRows()
 {
@@ -98,7 +98,7 @@ void main()
     vModelled = vec4(aPosition, uCutoff);
 #endif
 #if defined(NEAR_LENS)
-    vFade = 0.85 * clamp((uClearOfLens - length(position - uEye)) / 1.25, 0.0, 1.0);
+    vNearLens = vec4(position - uEye, uClearOfLens);
 #elif defined(FADED)
     vFade = uFade;
 #endif
