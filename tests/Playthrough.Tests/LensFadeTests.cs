@@ -14,6 +14,7 @@ public sealed class LensFadeTests : WorldTest
     public static TheoryData<string, Vector3, bool> Places => new()
     {
         { "between the lens and the player", new Vector3(0f, 0.9f, -3.2f), true },
+        { "pressing on the player from the lens's side", new Vector3(0f, 0.9f, -1f), true },
         { "as near, but at the side of the picture", new Vector3(2.4f, 0.9f, -3.2f), false },
         { "beside the player", new Vector3(1.1f, 0.9f, 0.4f), false },
         { "behind the player", new Vector3(0f, 0.9f, 3f), false },
@@ -53,7 +54,7 @@ public sealed class LensFadeTests : WorldTest
     public void InACloseUpThePlayersOpponentIsDrawnWhole()
     {
         // A finisher's camera comes in to 3 m; the one taking the blow stands between it and the player's shoulder.
-        View closeUp = Film(new Vector3(0.6f, 2f, -2.8f), Player);
+        View closeUp = Film(new Vector3(0.6f, 2f, -2.8f), Player, filmsAPair: true);
         Assert.Equal(0f, LensFade.Of(Fighter(new Vector3(0.3f, 0.9f, -0.9f)), closeUp));
     }
 
@@ -67,9 +68,9 @@ public sealed class LensFadeTests : WorldTest
     private static DrawItem Fighter(Vector3 centre) =>
         new(new Mesh(), new Material { Shading = Shading.Fighter }, Matrix4x4.Identity, new Bounds(centre, new(0.8f, 1.2f, 0.8f)));
 
-    private View Film(Vector3 eye, Bounds? subject)
+    private View Film(Vector3 eye, Bounds? subject, bool filmsAPair = false)
     {
-        var camera = new SceneObject("Camera").Add(new Camera { Subject = subject });
+        var camera = new SceneObject("Camera").Add(new Camera { Subject = subject, FilmsAPair = filmsAPair });
         camera.Transform.Place(eye, Rotations.LookingAlong(Player.Centre + Vector3.UnitY * 0.6f - eye));
         var list = new DrawList();
         World.Graphics.Collect(camera, list);

@@ -9,14 +9,20 @@ namespace Downbeat.Desktop;
 /// </summary>
 internal static class LensFade
 {
-    /// <summary>Nearer than this, a fighter's outer reach starts to thin, unless the subject itself is nearer.</summary>
+    /// <summary>In a close-up of a pair, a fighter's outer reach starts to thin nearer than this, unless the subject itself is nearer.</summary>
     private const float Clear = 3.2f;
 
     /// <summary>How much nearer again a fighter is at its thinnest.</summary>
     private const float Span = 1.2f;
 
-    /// <summary>The subject and whoever fights it, within this of it, are never thinned, even in a close-up.</summary>
+    /// <summary>In a close-up of a pair, the subject and whoever fights it, within this of it, are never thinned.</summary>
     private const float SubjectRoom = 1.5f;
+
+    /// <summary>
+    /// Otherwise a fighter starts to thin once its outer reach is this much nearer the lens than the subject: one that
+    /// presses on the player from the lens's side hides him, and the veil still shows who it is.
+    /// </summary>
+    private const float FightRoom = 0.4f;
 
     /// <summary>A fighter that hides less of the subject's outline on screen, as one at its feet does, is left whole.</summary>
     private const float HiddenShareUnseen = 0.2f;
@@ -59,7 +65,9 @@ internal static class LensFade
             return 0f;
 
         Vector3 eye = view.List.Eye;
-        float clear = MathF.Min(Clear, subject.DistanceTo(eye) - SubjectRoom);
+        float clear = view.List.FilmsAPair
+            ? MathF.Min(Clear, subject.DistanceTo(eye) - SubjectRoom)
+            : subject.DistanceTo(eye) - FightRoom;
         float nearness = 1f - Scalar.Clamp01((item.Bounds.DistanceTo(eye) - (clear - Span)) / Span);
         if (nearness <= 0f)
             return 0f;

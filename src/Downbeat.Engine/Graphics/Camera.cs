@@ -31,6 +31,12 @@ public sealed class Camera : Component
     /// </summary>
     public Bounds? Subject { get; set; }
 
+    /// <summary>
+    /// The camera has come in on its subject and the one it fights, as a paired blow's does: whoever stands within reach
+    /// of the subject then belongs to the picture, and is not thinned out.
+    /// </summary>
+    public bool FilmsAPair { get; set; }
+
     public float Aspect => ScreenSize.X / ScreenSize.Y;
 
     /// <summary>Half the width and height of the view at a distance of one.</summary>

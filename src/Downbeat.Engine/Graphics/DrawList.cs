@@ -33,6 +33,9 @@ public sealed class DrawList
     /// <summary>The shown camera's <see cref="Camera.Subject"/>.</summary>
     public Bounds? Subject { get; set; }
 
+    /// <summary>The shown camera's <see cref="Camera.FilmsAPair"/>.</summary>
+    public bool FilmsAPair { get; set; }
+
     public void Add(in DrawItem item)
     {
         if (item.Cutoff < 1f && item.Mesh.Triangles.Count > 0 && Sees(item.Bounds.Centre, item.Bounds.Extents.Length()))
@@ -67,7 +70,7 @@ public sealed class DrawList
         var view = camera.Transform;
         (Eye, Right, Up, Forward) = (view.Position, view.Right, view.Up, view.Forward);
         (Atmosphere, _spread, _farClip) = (atmosphere, camera.Spread, camera.FarClip);
-        Subject = camera.Subject;
+        (Subject, FilmsAPair) = (camera.Subject, camera.FilmsAPair);
         Solid.Clear();
         SeeThrough.Clear();
         _additive.Clear();

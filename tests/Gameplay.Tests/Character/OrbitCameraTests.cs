@@ -82,15 +82,19 @@ public sealed class OrbitCameraTests : YardTest
     }
 
     [Fact]
-    public void CustomSettingsHoldUntilTheyAreTakenAway()
+    public void CustomSettingsHoldUntilTheyAreTakenAwayAndFilmAPairMeanwhile()
     {
+        Camera lens = Camera.SceneObject.Require<Camera>();
         Hub.SetCustomCameraState!(new CameraSettings { localRotationOffset = new Vector2(90f, 0f) });
         Hub.SetSystemState(SystemState.Combat);
         RunSeconds(4f);
         Assert.True(Vector3.Distance(new Vector3(-2.5f, 2f, 0f), Camera.Transform.Position) < 0.01f);
+        Assert.True(lens.FilmsAPair);
 
         Hub.SetCustomCameraState(null);
+        RunFrames();
         Assert.Same(Camera.overrideCameraSettings.Single().settings, Camera.settings);
+        Assert.False(lens.FilmsAPair);
     }
 
     [Fact]

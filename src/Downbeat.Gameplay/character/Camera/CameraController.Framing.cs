@@ -52,6 +52,7 @@ public sealed partial class CameraController
         Vector3 low = Vector3.Min(Vector3.Min(currentFollowPos, targetPosition), pivot);
         Vector3 high = Vector3.Max(Vector3.Max(currentFollowPos, targetPosition), pivot);
         _camera.Subject = Bounds.Between(low - BodyReach, high + BodyReach);
+        _camera.FilmsAPair = customSettings is not null;
     }
 
     private void KeepDistance(Vector3 pivot)

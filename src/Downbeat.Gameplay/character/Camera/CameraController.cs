@@ -22,7 +22,7 @@ public sealed partial class CameraController : Component
     private PlayerController playerController = null!;
     private LocomotionController locomotionController = null!;
 
-    /// <summary>Puts settings in force until this is called with none.</summary>
+    /// <summary>Puts settings in force until this is called with none. A paired blow's close-up films the pair.</summary>
     public void SetCustomCameraState(CameraSettings? cameraSettings = null)
     {
         customSettings = cameraSettings;
