@@ -31,6 +31,7 @@ public sealed class CountdownTests : AdTest
         ReachFight();
         EnemySpawner spawner = GameManager.instance.EnemySpawner_Ref;
         RunUntil(() => spawner.aliveEnemies.Count > 0);
+        string clearedCount = $"0/{spawner.bossCount + spawner.maxEnemiesInLevel}";
         while (spawner.aliveEnemies is [var enemy, ..])
         {
             spawner.OnEnemyDeath(enemy, enemy.isBoss);
@@ -47,6 +48,17 @@ public sealed class CountdownTests : AdTest
         Click("Close ad");
         RunUntil(() => UIManager.Instance.LevelObj.SceneObject.IsActive, 2f);
         Assert.False(GameManager.instance.LevelStart);
-        RunUntil(() => GameManager.instance.LevelStart, UIManager.BannerTime + 3f);
+        var counts = new HashSet<string>();
+        RunUntil(() =>
+        {
+            counts.Add(UIManager.Instance.KillsTxt.Value);
+            return GameManager.instance.LevelStart;
+        }, UIManager.BannerTime + 3f);
+
+        // The round before had fewer enemies, and its total must not stand over this one's banner.
+        string count = $"0/{spawner.bossCount + spawner.maxEnemiesInLevel}";
+        Assert.NotEqual(clearedCount, count);
+        Assert.Equal(count, UIManager.Instance.KillsTxt.Value);
+        Assert.DoesNotContain(clearedCount, counts);
     }
 }

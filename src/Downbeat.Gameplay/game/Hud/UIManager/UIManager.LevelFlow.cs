@@ -49,12 +49,11 @@ public sealed partial class UIManager
         LevelObj.SceneObject.IsActive = true;
         CallAfter(BannerTime, OffObjective);
 
-        // The banner clears the count of the round before; this round's has been set while the banner waited.
-        if (hasWaited)
-        {
-            EnemySpawner spawner = Game.EnemySpawner_Ref;
+        // The banner clears the count of the round before. This round's may have been set while the banner waited; if the
+        // ad stopped the world first, the round is sized, and counted, after the banner.
+        EnemySpawner spawner = Game.EnemySpawner_Ref;
+        if (hasWaited && spawner.IsLevelOpen)
             KillsCounter(spawner.totalKilled + spawner.bossesKilled, spawner.bossCount + spawner.maxEnemiesInLevel);
-        }
     }
 
     public void OffObjective()
