@@ -17,14 +17,23 @@ public sealed class LockOnMarker : Component
 
     private static readonly Material Glow = new() { Shading = Shading.Additive, Pulse = 0.45f };
 
+    /// <summary>Solid, so that it reads over the brightest neon behind it.</summary>
+    private static readonly Material Solid = new() { Shading = Shading.Unlit, Pulse = 0.3f };
+
     /// <summary>Four chevrons pointing in at a fighter's feet, inside a thin ring, bright enough for a lit floor.</summary>
     private static readonly Mesh SightsShape = Enumerable.Range(0, Chevrons).Aggregate(
         new MeshBuilder().Paint(Sparkle.Cyan, glow: 2f).Ring(Vector3.Zero, Vectors.Up, 0.7f, 0.75f, sides: 48).Paint(Sparkle.Ice, glow: 3f),
         (mesh, i) => mesh.At(Vector3.Zero, 360f * i / Chevrons, Chevron)).Build();
 
-    /// <summary>A four-sided point, downwards.</summary>
-    private static readonly Mesh PointerShape = new MeshBuilder().Paint(Sparkle.Ice, glow: 3f)
-        .Cone(Vectors.Up * 0.22f, Vector3.Zero, 0.13f, sides: 4).Build();
+    /// <summary>A four-sided point, downwards, pale at its tip.</summary>
+    private static readonly Mesh PointerShape = new MeshBuilder().Paint(Color.White, Sparkle.Ice, glow: 0.6f)
+        .Cone(Vectors.Up * 0.34f, Vector3.Zero, 0.2f, sides: 4).Build();
+
+    /// <summary>The pointer bobs, which draws the eye where a still one would be lost among the neon.</summary>
+    private const float BobHeight = 0.07f;
+    private const float BobsPerSecond = 1.5f;
+
+    private float _bob;
 
     public SceneObject Sights { get; private set; } = null!;
 
@@ -39,7 +48,7 @@ public sealed class LockOnMarker : Component
         marker.Sights.Add(new MeshRenderer { Mesh = SightsShape, Material = Glow });
         marker.Sights.Add(new SelfRotate { speed = 60f });
         marker.Pointer = player.AddChild("Lock-on pointer");
-        marker.Pointer.Add(new MeshRenderer { Mesh = PointerShape, Material = Glow });
+        marker.Pointer.Add(new MeshRenderer { Mesh = PointerShape, Material = Solid });
         marker.Pointer.Add(new SelfRotate { speed = 180f });
         marker.Sights.IsActive = marker.Pointer.IsActive = false;
         return marker;
@@ -53,7 +62,9 @@ public sealed class LockOnMarker : Component
             return;
 
         Sights.Transform.Position = target.Transform.Position + Vectors.Up * Lift;
-        Pointer.Transform.Position = target.SceneObject.Require<Animator>().Bone(HumanBodyBone.Head).Position + Vectors.Up * OverHead;
+        _bob = (_bob + BobsPerSecond * Clock.FrameTime) % 1f;
+        float lift = OverHead + BobHeight * MathF.Sin(2f * MathF.PI * _bob);
+        Pointer.Transform.Position = target.SceneObject.Require<Animator>().Bone(HumanBodyBone.Head).Position + Vectors.Up * lift;
     }
 
     private static void Chevron(MeshBuilder mesh)
