@@ -9,7 +9,9 @@ namespace Downbeat.Desktop;
 /// </summary>
 internal static class LensFade
 {
-    /// <summary>In a close-up of a pair, a fighter's outer reach starts to thin nearer than this, unless the subject itself is nearer.</summary>
+    /// <summary>
+    /// In a close-up of a pair, a fighter's outer reach starts to thin nearer than this, unless the subject itself is nearer.
+    /// </summary>
     private const float Clear = 3.2f;
 
     /// <summary>How much nearer again a fighter is at its thinnest.</summary>
@@ -48,7 +50,9 @@ internal static class LensFade
     /// <summary>Half the height of the box about a fighter of the usual size; a boss's body is wider by as much as it is taller.</summary>
     private const float UsualHalfHeight = 1.25f;
 
-    /// <summary>Scenery that thins near the lens does so where it comes nearer than this; none does when the camera films no one.</summary>
+    /// <summary>
+    /// Scenery that thins near the lens does so where it comes nearer than this; none does when the camera films no one.
+    /// </summary>
     public static float ClearOfLens(in View view) => view.List.Subject is { } subject
         ? MathF.Max(subject.DistanceTo(view.List.Eye) - ClearBeforeSubject, 0f)
         : 0f;

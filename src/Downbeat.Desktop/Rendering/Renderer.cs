@@ -45,14 +45,18 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[_picture, _surfaces, _mirror, _sky, _bloom, _plainFinish, _smoothFinish, _bareFinish])
+        IDisposable[] parts = [_picture, _surfaces, _mirror, _sky, _bloom, _plainFinish, _smoothFinish, _bareFinish];
+        foreach (IDisposable part in parts)
             part.Dispose();
     }
 
     private void Draw(View view, Quality quality, Vector2 pixels)
     {
         DrawScene(view, quality, pixels * quality.Scale);
-        Finish(quality.BloomSteps > 0 ? _bloom.Draw(_picture, quality.BloomSteps, view.List.Atmosphere.Bloom) : null, quality, pixels);
+        RenderTarget? glow = quality.BloomSteps > 0
+            ? _bloom.Draw(_picture, quality.BloomSteps, view.List.Atmosphere.Bloom)
+            : null;
+        Finish(glow, quality, pixels);
         _surfaces.EndFrame();
         GpuState.Restore();
     }

@@ -261,7 +261,10 @@ internal sealed class SurfacePass : IDisposable
             SetBones(program, item.Bones);
 
         if ((features & (SurfaceFeatures.Lit | SurfaceFeatures.Fighter)) != 0)
-            _lamps.Light(program, view.List, item.Bounds, SurfaceShaders.LightsEachPixel(features), features.HasFlag(SurfaceFeatures.FewLamps));
+        {
+            bool hasFewLamps = features.HasFlag(SurfaceFeatures.FewLamps);
+            _lamps.Light(program, view.List, item.Bounds, SurfaceShaders.LightsEachPixel(features), hasFewLamps);
+        }
     }
 
     private void SetMaterial(ShaderProgram program, Material material, Atmosphere air)

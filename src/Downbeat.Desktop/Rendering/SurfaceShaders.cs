@@ -14,7 +14,8 @@ internal sealed class SurfaceShaders : IDisposable
     public static SurfaceFeatures FeaturesOf(in DrawItem item, in View view)
     {
         Material material = item.Material;
-        SurfaceFeatures solid = When(material.CutOut, CutOut) | When(material.ThinsNearLens && LensFade.Thins(item, view), Faded | NearLens);
+        SurfaceFeatures solid =
+            When(material.CutOut, CutOut) | When(material.ThinsNearLens && LensFade.Thins(item, view), Faded | NearLens);
         SurfaceFeatures shine = When(material.Gloss > 0f, Glossy) | When(view.Mirror is not null && material.IsMirror, Mirroring);
         SurfaceFeatures lamps = When(view.HasFewLamps, FewLamps);
         return When(item.Bones is not null, Skinned) | When(material.Texture is not null, Textured) | material.Shading switch

@@ -25,8 +25,8 @@ public static partial class BeachStreet
         // The railings about the other three sides of the fight, each on its own, thin out for a camera backed up to them.
         foreach (float side in (float[])[-1f, 1f])
         {
-            var rail = new MeshBuilder().Paint(Whitewash)
-                .Railing(new(side * (HalfWidth + 0.2f), 0f, -HalfDepth - 0.2f), new(side * (HalfWidth + 0.2f), 0f, HalfDepth), 0.9f);
+            float x = side * (HalfWidth + 0.2f);
+            var rail = new MeshBuilder().Paint(Whitewash).Railing(new(x, 0f, -HalfDepth - 0.2f), new(x, 0f, HalfDepth), 0.9f);
             front.Show("Railing", rail, Finishes.Ringside);
         }
 

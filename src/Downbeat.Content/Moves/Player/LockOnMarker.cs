@@ -15,6 +15,10 @@ public sealed class LockOnMarker : Component
     /// <summary>Above the health bar that hangs over the head.</summary>
     private const float OverHead = 0.5f;
 
+    /// <summary>The pointer bobs, which draws the eye where a still one would be lost among the neon.</summary>
+    private const float BobHeight = 0.07f;
+    private const float BobsPerSecond = 1.5f;
+
     private static readonly Material Glow = new() { Shading = Shading.Additive, Pulse = 0.45f };
 
     /// <summary>Solid, so that it reads over the brightest neon behind it.</summary>
@@ -22,16 +26,13 @@ public sealed class LockOnMarker : Component
 
     /// <summary>Four chevrons pointing in at a fighter's feet, inside a thin ring, bright enough for a lit floor.</summary>
     private static readonly Mesh SightsShape = Enumerable.Range(0, Chevrons).Aggregate(
-        new MeshBuilder().Paint(Sparkle.Cyan, glow: 2f).Ring(Vector3.Zero, Vectors.Up, 0.7f, 0.75f, sides: 48).Paint(Sparkle.Ice, glow: 3f),
+        new MeshBuilder().Paint(Sparkle.Cyan, glow: 2f).Ring(Vector3.Zero, Vectors.Up, 0.7f, 0.75f, sides: 48)
+            .Paint(Sparkle.Ice, glow: 3f),
         (mesh, i) => mesh.At(Vector3.Zero, 360f * i / Chevrons, Chevron)).Build();
 
     /// <summary>A four-sided point, downwards, pale at its tip.</summary>
     private static readonly Mesh PointerShape = new MeshBuilder().Paint(Color.White, Sparkle.Ice, glow: 0.6f)
         .Cone(Vectors.Up * 0.34f, Vector3.Zero, 0.2f, sides: 4).Build();
-
-    /// <summary>The pointer bobs, which draws the eye where a still one would be lost among the neon.</summary>
-    private const float BobHeight = 0.07f;
-    private const float BobsPerSecond = 1.5f;
 
     private float _bob;
 
