@@ -31,8 +31,8 @@ public sealed class LockOnMarker : Component
         (mesh, i) => mesh.At(Vector3.Zero, 360f * i / Chevrons, Chevron)).Build();
 
     /// <summary>A four-sided point, downwards, pale at its tip.</summary>
-    private static readonly Mesh PointerShape = new MeshBuilder().Paint(Color.White, Sparkle.Ice, glow: 0.6f)
-        .Cone(Vectors.Up * 0.34f, Vector3.Zero, 0.2f, sides: 4).Build();
+    private static readonly Mesh PointerShape = new MeshBuilder().Paint(Color.White, Sparkle.Ice, glow: 0.15f)
+        .Cone(Vectors.Up * 0.28f, Vector3.Zero, 0.15f, sides: 4).Build();
 
     private float _bob;
 
