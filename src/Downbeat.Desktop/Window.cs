@@ -33,6 +33,7 @@ public sealed unsafe class Window : IDisposable
         }
 
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        SoftwareDriver.ShareCores();
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
