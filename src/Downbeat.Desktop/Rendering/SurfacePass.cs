@@ -33,18 +33,18 @@ internal sealed class SurfacePass : IDisposable
         foreach (DrawItem item in view.List.Solid)
         {
             SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view);
-            if (!item.Material.ShowsThrough && !features.HasFlag(SurfaceFeatures.Faded))
-                DrawSolid(view, item, features, isFine: false);
+            if (IsSolid(item, ref features, out Share share))
+                DrawSolid(view, item, features, isFine: false, share);
         }
 
         StartFilling();
         foreach (DrawItem item in view.List.Solid)
         {
             SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view);
-            if (item.Material.ShowsThrough || features.HasFlag(SurfaceFeatures.Faded))
+            if (!IsSolid(item, ref features, out Share share))
                 continue;
 
-            DrawSolid(view, item, SurfaceShaders.ForFineTriangles(features), isFine: true);
+            DrawSolid(view, item, SurfaceShaders.ForFineTriangles(features), isFine: true, share);
             if (_waitingTriangles > TrianglesPerFill)
                 StartFilling();
         }
@@ -54,7 +54,8 @@ internal sealed class SurfacePass : IDisposable
 
     /// <summary>
     /// Lays what is thinned near the lens over the finished scene, each surface first as depth alone, so that only its
-    /// nearest side shows and the veil has no folds in it.
+    /// nearest side shows and the veil has no folds in it. Of scenery, only the parts near the lens are veils: the rest was
+    /// drawn with the solids, and glows as they do.
     /// </summary>
     public void DrawVeiled(in View view)
     {
@@ -64,15 +65,16 @@ internal sealed class SurfacePass : IDisposable
             if (item.Material.ShowsThrough || !features.HasFlag(SurfaceFeatures.Faded))
                 continue;
 
+            Share share = features.HasFlag(SurfaceFeatures.NearLens) ? Share.NearLens : Share.All;
             GpuState.WriteColor(false);
             GpuState.SetDepth(tests: true, writes: true);
             GpuState.Replace();
-            DrawWhole(view, item, features);
+            DrawWhole(view, item, features, share);
 
             GpuState.WriteColor(true);
             GpuState.SetDepth(tests: true, writes: false);
             GpuState.Veil();
-            DrawWhole(view, item, features);
+            DrawWhole(view, item, features, share);
         }
     }
 
@@ -168,10 +170,29 @@ internal sealed class SurfacePass : IDisposable
         }
     }
 
-    private void DrawWhole(in View view, in DrawItem item, SurfaceFeatures features)
+    private void DrawWhole(in View view, in DrawItem item, SurfaceFeatures features, Share share = Share.All)
     {
-        DrawSolid(view, item, features, isFine: false);
-        DrawSolid(view, item, SurfaceShaders.ForFineTriangles(features), isFine: true);
+        DrawSolid(view, item, features, isFine: false, share);
+        DrawSolid(view, item, SurfaceShaders.ForFineTriangles(features), isFine: true, share);
+    }
+
+    /// <summary>
+    /// Whether the solid pass draws some of an item, and which of its clusters: of scenery that thins near the lens, those
+    /// clear of it, as the rest of the scenery is drawn. A fighter that is thinned is a veil from head to foot.
+    /// </summary>
+    private static bool IsSolid(in DrawItem item, ref SurfaceFeatures features, out Share share)
+    {
+        share = Share.All;
+        if (item.Material.ShowsThrough)
+            return false;
+        if (!features.HasFlag(SurfaceFeatures.Faded))
+            return true;
+        if (!features.HasFlag(SurfaceFeatures.NearLens))
+            return false;
+
+        features &= ~(SurfaceFeatures.Faded | SurfaceFeatures.NearLens);
+        share = Share.ClearOfLens;
+        return true;
     }
 
     private void DrawOutlines(in View view)
@@ -207,24 +228,30 @@ internal sealed class SurfacePass : IDisposable
         return pixels < LowDetailPixels ? fewer : item.Mesh;
     }
 
-    private void DrawSolid(in View view, in DrawItem item, SurfaceFeatures features, bool isFine)
+    private void DrawSolid(in View view, in DrawItem item, SurfaceFeatures features, bool isFine, Share share = Share.All)
     {
         GpuState.HideBacks(!item.Material.TwoSided);
         GpuMesh mesh = _solids[Detailed(item, view)];
-        Draw(view, item, features, mesh, isFine ? mesh.Parts.Fine : mesh.Parts.Coarse);
+        Draw(view, item, features, mesh, isFine ? mesh.Parts.Fine : mesh.Parts.Coarse, share);
     }
 
     /// <summary>Draws those of some clusters that are in view, neighbours in one call.</summary>
-    private void Draw(in View view, in DrawItem item, SurfaceFeatures features, GpuMesh mesh, List<MeshParts.Cluster> clusters)
+    private void Draw(
+        in View view, in DrawItem item, SurfaceFeatures features, GpuMesh mesh, List<MeshParts.Cluster> clusters,
+        Share share = Share.All)
     {
         _runs.Clear();
         float scale = MathF.Max(item.Placement.X.Length(), MathF.Max(item.Placement.Y.Length(), item.Placement.Z.Length()));
+        float clear = share == Share.All ? 0f : LensFade.ClearOfLens(view);
         foreach ((int start, int count, Vector3 centre, float radius) in clusters)
         {
             Vector3 seenAt = Vector3.Transform(centre, item.Placement);
             if (features.HasFlag(SurfaceFeatures.Mirrored))
                 seenAt.Y = 2f * view.List.Atmosphere.MirrorHeight - seenAt.Y;
             if (item.Bones is null && !view.List.Sees(seenAt, radius * scale))
+                continue;
+            bool isNearLens = Vector3.Distance(seenAt, view.List.Eye) - radius * scale < clear;
+            if (share != Share.All && isNearLens != (share == Share.NearLens))
                 continue;
 
             if (_runs is [.., var last] && last.Start + last.Count == start)
@@ -295,5 +322,13 @@ internal sealed class SurfacePass : IDisposable
         }
 
         program.Set("uBones", _boneRows.AsSpan(0, bones.Length * RowsPerBone));
+    }
+
+    /// <summary>Which of an item's clusters a pass draws.</summary>
+    private enum Share
+    {
+        All,
+        ClearOfLens,
+        NearLens,
     }
 }
