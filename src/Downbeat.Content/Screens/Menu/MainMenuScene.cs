@@ -9,6 +9,9 @@ public static class MainMenuScene
     private const string PrivacyPolicyLink = "https://downbeat.example.org/privacy";
     private const int TrackStep = 1;
 
+    /// <summary>How far the track panel's title moves down to make room for the step above it.</summary>
+    private const float CaptionRoom = 10;
+
     public static void Build()
     {
         var services = new SceneObject("Menu");
@@ -42,11 +45,20 @@ public static class MainMenuScene
     {
         TrackSelection list = MusicScreens.AddToMenu(canvas, menu, () => Leave(stepper.PanelBack), () => Leave(stepper.PanelOn));
 
-        // On the road it is the third step of four, as the pages before and after it say of themselves.
+        // On the road it is the third step of four, as the pages before and after it say of themselves above their titles.
         Widget card = menu.TrackSelectionPanel.FindNamed("Card")!.Require<Image>();
-        Text caption = card.AddText(
-            "STEP 3 OF 4", Place.TopLeft(36, 34, 200, 24), Theme.CaptionSize, Theme.Cyan, Alignment.Left, Theme.WideCaption);
-        menu.TrackSelectionPanel.Add(new WhenShown(() => caption.SceneObject.IsActive = stepper.panelCount == TrackStep));
+        Widget heading = card.SceneObject.FindNamed("Text")!.Require<Text>();
+        Widget rule = card.SceneObject.FindNamed("Rule")!.Require<Image>();
+        (Place headingHome, Place ruleHome) = (heading.Place, rule.Place);
+        Text caption = card.AddText("STEP 3 OF 4", Place.TopRow(15, 20), Theme.CaptionSize, Theme.Cyan, style: Theme.WideCaption);
+        menu.TrackSelectionPanel.Add(new WhenShown(() =>
+        {
+            bool isOnRoad = stepper.panelCount == TrackStep;
+            caption.SceneObject.IsActive = isOnRoad;
+            var room = new Vector2(0, isOnRoad ? CaptionRoom : 0);
+            heading.Place = headingHome with { Offset = headingHome.Offset + room };
+            rule.Place = ruleHome with { Offset = ruleHome.Offset + room };
+        }));
         return list;
 
         void Leave(Action step)
