@@ -98,6 +98,18 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void A_player_who_scrolls_the_environments_during_their_slide_keeps_them_where_they_put_them()
+    {
+        Menu.PlayClick();
+        RunSeconds(0.3f);
+        Click("Scroll right");
+        RunSeconds(3f);
+
+        Assert.False(Menu.ScrollNow);
+        Assert.InRange(Menu.EnvironmentScroll.HorizontalPosition, 0.3f, 1f);
+    }
+
+    [Fact]
     public void An_arrow_dims_while_its_strip_has_nowhere_further_to_go_that_way()
     {
         StripArrow Arrow(int way) =>

@@ -46,6 +46,9 @@ public sealed class ScrollView : Component
     /// <summary>Glides some units towards the right or the bottom, whichever way the view scrolls.</summary>
     public void Glide(float units) => _glideLeft += new Vector2(units);
 
+    /// <summary>Whether the wheel, an arrow, a fling or a reveal has it gliding, and more than half a unit is left to go.</summary>
+    public bool IsGliding => _glideLeft.LengthSquared() > 0.25f;
+
     internal void Turn(float notches) => Glide(-notches * UnitsPerNotch);
 
     internal void Drag(Vector2 units)

@@ -52,10 +52,16 @@ public partial class MainMenuManager
         Services.Click(UISoundType.Back);
     }
 
-    /// <summary>Slides the environments to their far end and back, to show that there are more than fit.</summary>
+    /// <summary>
+    /// Slides the environments to their far end and back, to show that there are more than fit. A player who scrolls
+    /// them meanwhile has seen that, and they stay where the player put them.
+    /// </summary>
     private IEnumerator<Wait> Peek()
     {
         yield return Wait.For(ScrollSlide.To(EnvironmentScroll, 1f));
+        if (EnvironmentScroll.HorizontalPosition < 1f)
+            yield break;
+
         ScrollNow = true;
         yield return Wait.For(ScrollSlide.To(EnvironmentScroll, 0f));
     }
