@@ -80,6 +80,18 @@ public sealed class AnalysisTests : MusicTest
         Assert.Equal(["Your song", "Your song · 129 BPM", $"{Tracks.All[5].Style} · {Tracks.All[5].Bpm:0} BPM"], Details[..3]);
     }
 
+    [Fact]
+    public void ARowShownWhileItsSongIsAnalysedTakesTheTempoWhenTheAnalysisEnds()
+    {
+        Click("Music");
+        Pick(Song("clicks.wav", ClickTrack));
+        RunUntilListed();
+        Assert.Contains("Your song", Details);
+
+        RunUntilAnalysed();
+        RunUntil(() => Details.Contains("Your song · 129 BPM"), 2f);
+    }
+
     private static string[] Details =>
     [
         .. List.AllTrackBtns.Select(row =>

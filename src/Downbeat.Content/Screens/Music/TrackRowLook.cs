@@ -7,6 +7,8 @@ internal sealed class TrackRowLook(TrackBtnHandler row, Text detail) : Component
 
     private (int Id, string Name) _shown = (-1, "");
     private Task<float>? _tempo;
+    private bool _hasTempo;
+    private bool _wasAnalysing;
 
     protected override void OnLateFrame()
     {
@@ -15,9 +17,16 @@ internal sealed class TrackRowLook(TrackBtnHandler row, Text detail) : Component
         if (_tempo is { IsCompleted: true } tempo)
         {
             _tempo = null;
-            if (tempo.IsCompletedSuccessfully && tempo.Result > 0f)
+            _hasTempo = tempo.IsCompletedSuccessfully && tempo.Result > 0f;
+            if (_hasTempo)
                 detail.Value = $"{YourSong} · {tempo.Result:0} BPM";
         }
+
+        // A song added just now has its tempo kept only once the music service has analysed it.
+        bool isAnalysing = TrackSelection.instance?.BeatDetectAnalyzer?.IsAnalysing == true;
+        if (_wasAnalysing && !isAnalysing && !_hasTempo && _tempo is null && row.BtnId >= TrackSelection.FirstImportedId)
+            _tempo = KeptTempo.Of(row.TrackName.Value);
+        _wasAnalysing = isAnalysing;
 
         if (_shown == (row.BtnId, row.TrackName.Value))
             return;
@@ -31,6 +40,6 @@ internal sealed class TrackRowLook(TrackBtnHandler row, Text detail) : Component
         }
 
         // The row shows the name that the song's analysis is kept under.
-        (detail.Value, _tempo) = (YourSong, KeptTempo.Of(row.TrackName.Value));
+        (detail.Value, _tempo, _hasTempo) = (YourSong, KeptTempo.Of(row.TrackName.Value), false);
     }
 }
