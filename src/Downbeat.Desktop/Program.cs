@@ -9,7 +9,7 @@ const int IconSize = 64;
 using var screen = new Screen(Window.ForPlay());
 screen.Window.SetIcon(AppIcon.Pixels(IconSize), IconSize);
 using World world = Game.Launch(new WorldSettings(Path.Combine(userData, "Downbeat")) { Seed = Random.Shared.Next() });
-world.Links.Opened += Browser.Open;
+Browser.Serve(world.Links);
 world.Workers.UseThreads();
 using var speakers = new Speakers(world);
 new Host(world, screen).Run();

@@ -155,6 +155,16 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void A_page_that_no_browser_could_open_is_said_so()
+    {
+        World.Links.Opened += World.Links.Fail;
+        Click("Privacy");
+
+        Assert.True(Menu.MsgPanel.SceneObject.IsActive);
+        Assert.Equal("No web browser could open downbeat.example.org.", Menu.MsgPanel.MsgText.Value);
+    }
+
+    [Fact]
     public void Quitting_takes_a_confirmation()
     {
         Type(Key.Escape, Key.Enter);

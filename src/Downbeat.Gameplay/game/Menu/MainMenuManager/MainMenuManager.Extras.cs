@@ -42,4 +42,12 @@ public partial class MainMenuManager
         World.Current.Links.Open(link);
         Services.Click(UISoundType.Select);
     }
+
+    /// <summary>A button that seemed to do nothing would be pressed again and again.</summary>
+    private void TellNotOpened(Uri page)
+    {
+        MsgPanel.MsgToConvey = $"No web browser could open {page.Host}.";
+        MsgPanel.SceneObject.IsActive = false;
+        MsgPanel.SceneObject.IsActive = true;
+    }
 }

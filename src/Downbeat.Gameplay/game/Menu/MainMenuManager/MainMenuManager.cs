@@ -36,7 +36,10 @@ public partial class MainMenuManager : Component
         instance = this;
         Environment.IsActive = true;
         World.Current.KeepsScreenAwake = true;
+        World.Current.Links.Failed += TellNotOpened;
     }
+
+    protected override void OnDestroyed() => World.Current.Links.Failed -= TellNotOpened;
 
     protected override void OnStarted() => World.Current.Analytics?.LogEvent("Main_Menu_Load");
 }
