@@ -250,8 +250,9 @@ internal sealed class SurfacePass : IDisposable
                 seenAt.Y = 2f * view.List.Atmosphere.MirrorHeight - seenAt.Y;
             if (item.Bones is null && !view.List.Sees(seenAt, radius * scale))
                 continue;
-            bool isNearLens = Vector3.Distance(seenAt, view.List.Eye) - radius * scale < clear;
-            if (share != Share.All && isNearLens != (share == Share.NearLens))
+            bool isTaken = share == Share.All
+                || (Vector3.Distance(seenAt, view.List.Eye) - radius * scale < clear) == (share == Share.NearLens);
+            if (!isTaken)
                 continue;
 
             if (_runs is [.., var last] && last.Start + last.Count == start)
