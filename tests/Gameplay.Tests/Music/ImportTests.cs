@@ -101,6 +101,25 @@ public sealed class ImportTests : MusicTest
     }
 
     [Fact]
+    public void TheNextPageOfAHugeFolderGoesOnWhereItsRowWas()
+    {
+        for (int i = 0; i < 130; i++)
+            Directory.CreateDirectory(Path.Combine(OwnFolder, $"{i:000}"));
+        Click("Music");
+        Click("Add songs");
+        World.Scenes.Find<FileBrowser>()!.Open(OwnFolder);
+        RunFrames(2);
+        World.Scenes.FindAll<ScrollView>().Single(list => list.Transform.Parent?.SceneObject.Name == "Files").VerticalPosition = 1f;
+        RunFrames(2);
+
+        Click("30 more…");
+        RunSeconds(1f);
+
+        Assert.Contains("100", Pressable);
+        Assert.DoesNotContain("129", Pressable);
+    }
+
+    [Fact]
     public void OpeningTheTrackPanelLeavesThePlayingSongGoingOn()
     {
         RunFrames(30);

@@ -25,6 +25,7 @@ internal sealed class FileBrowserScreen
     private readonly Dictionary<string, Image> _marks = [];
     private readonly Dictionary<string, Image> _shortcutTiles = [];
     private bool _awaitsFirstRow;
+    private bool _revealsNextRow;
 
     public FileBrowserScreen(Widget parent, FileBrowser browser)
     {
@@ -83,9 +84,11 @@ internal sealed class FileBrowserScreen
         Image row = AddTile(_rows, entry.Name, icon, color, roomOnRight: 150, () => _browser.Press(entry));
 
         // A folder opened from the list is entered: the keys go on from its first row, not from the shortcuts.
-        if (_awaitsFirstRow)
+        if (_awaitsFirstRow || _revealsNextRow)
             row.SceneObject.Require<Button>().FocusedFirst();
-        _awaitsFirstRow = false;
+        if (_revealsNextRow)
+            _rows.Reveal(row);
+        (_awaitsFirstRow, _revealsNextRow) = (false, false);
         if (entry.IsFolder)
         {
             row.AddIcon(Icons.Next, Place.Right(-19, 0, 16, 16), Theme.Muted);
@@ -96,10 +99,19 @@ internal sealed class FileBrowserScreen
         _marks[entry.Path] = row.AddImage("Mark", Place.Right(-14, 0, 26, 26), MarkSprites.Empty);
     }
 
+    /// <summary>
+    /// The next page goes on where this row was. Kept as a share of a list that has grown, the place would show its end,
+    /// past the rows just added.
+    /// </summary>
     public void AddMoreRow(int left, Action showMore)
     {
-        Image row = AddTile(_rows, $"{left} more…", Icons.Plus, Theme.Muted, roomOnRight: 8, showMore);
-        row.SceneObject.Require<Button>().Clicked += () => row.Hidden();
+        Image row = null!;
+        row = AddTile(_rows, $"{left} more…", Icons.Plus, Theme.Muted, roomOnRight: 8, () =>
+        {
+            row.Hidden();
+            _revealsNextRow = true;
+            showMore();
+        });
     }
 
     /// <summary>Ticks the chosen rows; the button for all of them works on every song of the folder, shown or not.</summary>
