@@ -33,6 +33,16 @@ public sealed class LevelSelectionTests : MenuTest
     }
 
     [Fact]
+    public void The_rounds_slide_to_the_highest_unlocked()
+    {
+        Preferences.Store("UnlockedLevels0", 9);
+        GoToLastStep("Level mode");
+        RunSeconds(1.2f);
+
+        Assert.Equal(9f / (_selection.Levels.Length - 1), _selection.scrollRect.HorizontalPosition, 1e-3f);
+    }
+
+    [Fact]
     public void The_rounds_with_a_boss_are_marked()
     {
         string marks = string.Concat(_selection.Levels.Select(level => level.SceneObject.FindNamed("Boss") is null ? '.' : 'B'));
