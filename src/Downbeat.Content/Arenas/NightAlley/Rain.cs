@@ -22,8 +22,10 @@ public sealed class Rain(Groove groove) : Visual
         if (World.Current.Graphics.ShownCamera is not { } camera)
             return;
 
+        // At the lowest quality every other drop falls: a weak device pays for each streak, and half of them still read as rain.
+        int step = World.Current.Graphics.QualityLevel == 0 ? 2 : 1;
         QuadBatch streaks = list.Quads(Streaks);
-        for (int i = 0; i < Drops; i++)
+        for (int i = 0; i < Drops; i += step)
         {
             float fall = (float)Clock.Now * FallsPerSecond + (float)i / Drops;
             Vector3 at = Landing(i, fall) + Slant * Height * (1f - fall % 1f);
