@@ -6,6 +6,9 @@ internal sealed record Tip(Figure Icon, Color Color, string Title, string Advice
     public static IReadOnlyList<Tip> All { get; } =
     [
         new(Icons.Fist, Theme.Cyan, "Keep pressing", "Every blow finds the beat by itself."),
+
+        // The training teaches only the dodge and the attack, and players who never found the block were overrun.
+        new(Icons.Shield, Theme.Blue, "Guard up", "Hold block, and most blows glance off."),
         new(Icons.Dodge, Theme.Green, "Watch for the flash", "A red flash means a blow is coming. Dodge it."),
         new(Icons.Headphones, Theme.Purple, "Bring your own music", "Add your songs in the Music panel."),
         new(Icons.Burst, Theme.Gold, "Break their guard", "Heavy and special blows cannot be blocked."),
