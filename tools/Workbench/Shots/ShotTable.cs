@@ -11,6 +11,12 @@ public static class ShotTable
         ["MainMenu"] = world => MenuShots.Home(world),
         ["menu-settings"] = world => MenuShots.Home(world, "Settings"),
         ["menu-exit"] = world => MenuShots.Home(world, "Exit"),
+        ["menu-no-browser"] = world =>
+        {
+            MenuShots.Home(world);
+            world.Links.Opened += world.Links.Fail;
+            world.Click("Privacy").Run(0.5f);
+        },
         ["menu-environments"] = world => MenuShots.Home(world, "Play"),
         ["menu-modes"] = world => MenuShots.Home(world, "Play", "Disco"),
         ["menu-track"] = world => MenuShots.Home(world, "Play", "Disco", "Level mode"),
