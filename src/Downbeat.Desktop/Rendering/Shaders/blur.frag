@@ -17,9 +17,5 @@ vec3 tap(vec2 at)
 void main()
 {
     vec3 color = (tap(vFirstTaps.xy) + tap(vFirstTaps.zw) + tap(vSecondTaps.xy) + tap(vSecondTaps.zw)) * vGain;
-#ifdef ROLL_OFF
-    // A thin tube keeps its halo, and a whole glowing wall does not wash the picture out.
-    color /= 1.0 + 1.5 * peakOf(color);
-#endif
     oColor = vec4(color, 1.0);
 }
