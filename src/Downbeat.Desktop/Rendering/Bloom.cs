@@ -18,7 +18,7 @@ internal sealed class Bloom : IDisposable
     private readonly RenderTarget _picked = new();
     private readonly RenderTarget _levels = new();
     private readonly RenderTarget _gathered = new();
-    private readonly Blur _pickGlow = new("GLOW_ONLY");
+    private readonly Blur _pickGlow = new(switches: "GLOW_ONLY");
     private readonly ScreenPass[] _shrinks = [.. Shrinking.Select(level => new ScreenPass("glow", "SHRINK", $"TAPS {level.Taps}"))];
     private readonly ScreenPass[] _gathers = [.. Shrinking.Select((_, i) => new ScreenPass("glow", $"LEVELS {i + 1}"))];
     private readonly Vector4[] _placesOfLevels = new Vector4[Shrinking.Length];

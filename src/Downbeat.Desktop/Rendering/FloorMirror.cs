@@ -3,19 +3,26 @@ namespace Downbeat.Desktop;
 /// <summary>
 /// A small, streaked picture of the neon as a wet or polished floor gives it back. Each is drawn while the picture before
 /// the one that shows it is being filled in, when the driver's threads would otherwise leave the setting-up thread to wait:
-/// blurred as it is, a frame's lag is never seen. After a cut it is drawn at once.
+/// blurred as it is, a frame's lag is never seen. After a cut it is drawn at once. It has half as many rows as columns
+/// for its width, and one pass of eight samples draws it out: the floor's smooth sampling of so few rows stretches the
+/// streaks further.
 /// </summary>
 internal sealed class FloorMirror : IDisposable
 {
-    private const float Scale = 0.25f;
+    private static readonly Vector2 Scale = new(0.25f, 0.125f);
+
+    /// <summary>Offsets of the streaking samples, in the drawn picture's pixels; each is also taken the other way.</summary>
+    private static readonly Vector2[] Streak = [new(1.1f, 0.95f), new(-0.1f, 0.55f), new(0f, 1.6f), new(-0.6f, 2.9f)];
+
+    private const float StreakGain = 1.3f;
 
     /// <summary>Moves of the eye beyond these, in a frame, are cuts.</summary>
     private const float FarthestStep = 0.75f;
     private const float LeastFacingAlike = 0.97f;
 
-    private readonly RenderTarget[] _pictures = [new(hasDepth: true), new(hasDepth: true)];
-    private readonly RenderTarget _halfway = new();
-    private readonly Blur _blur = new();
+    private readonly RenderTarget _drawn = new(hasDepth: true);
+    private readonly RenderTarget[] _pictures = [new(), new()];
+    private readonly Blur _streak = new(offsets: Streak.Length);
     private int _latest;
     private (long Frame, Vector3 Eye, Vector3 Forward, Vector2 Size) _drawnFor = (long.MinValue, default, default, default);
 
@@ -37,23 +44,21 @@ internal sealed class FloorMirror : IDisposable
         RenderTarget picture = _pictures[_latest];
 
         var flip = Matrix4x4.CreateReflection(new Plane(Vectors.Up, -view.List.Atmosphere.MirrorHeight));
-        picture.Begin(view.Size * Scale);
+        _drawn.Begin(view.Size * Scale);
         GpuState.SetDepth(tests: true, writes: true);
         GpuState.Clear();
         surfaces.DrawMirrored(view with { WorldToClip = flip * view.WorldToClip, Mirror = null });
 
         GpuState.SetDepth(tests: false, writes: false);
-        _halfway.Begin(picture.Size);
-        _blur.Draw(picture, new Vector2(0.5f, 1.5f), new Vector2(-0.3f, 4.5f));
-        picture.Begin(picture.Size);
-        _blur.Draw(_halfway, new Vector2(0.6f, 0.4f), new Vector2(-0.3f, 1.3f), gain: 1.3f);
+        picture.Begin(_drawn.Size);
+        _streak.Draw(_drawn, StreakGain, Streak);
         return picture;
     }
 
     public void Dispose()
     {
         Array.ForEach(_pictures, picture => picture.Dispose());
-        _halfway.Dispose();
-        _blur.Dispose();
+        _drawn.Dispose();
+        _streak.Dispose();
     }
 }

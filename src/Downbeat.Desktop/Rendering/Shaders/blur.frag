@@ -16,6 +16,10 @@ vec3 tap(vec2 at)
 
 void main()
 {
-    vec3 color = (tap(vFirstTaps.xy) + tap(vFirstTaps.zw) + tap(vSecondTaps.xy) + tap(vSecondTaps.zw)) * vGain;
+    vec3 color = tap(vFirstTaps.xy) + tap(vFirstTaps.zw) + tap(vSecondTaps.xy) + tap(vSecondTaps.zw);
+#ifdef EIGHT_TAPS
+    color += tap(vThirdTaps.xy) + tap(vThirdTaps.zw) + tap(vFourthTaps.xy) + tap(vFourthTaps.zw);
+#endif
+    color *= vGain;
     oColor = vec4(color, 1.0);
 }
