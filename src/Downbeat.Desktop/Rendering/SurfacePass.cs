@@ -7,7 +7,7 @@ internal sealed class SurfacePass : IDisposable
     private const int TrianglesPerFill = 4000;
 
     /// <summary>Below this height in the picture, a mesh's finer curves are lost and its fewer triangles will do.</summary>
-    private const float LowDetailPixels = 260f;
+    private const float LowDetailPixels = 340f;
 
     private readonly GpuCache<Mesh, GpuMesh> _solids = new(mesh => new GpuMesh(mesh, isSolid: true));
     private readonly GpuCache<Mesh, GpuMesh> _veils = new(mesh => new GpuMesh(mesh, isSolid: false));
