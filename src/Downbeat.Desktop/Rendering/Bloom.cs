@@ -23,11 +23,9 @@ internal sealed class Bloom : IDisposable
     private readonly ScreenPass[] _gathers = [.. Shrinking.Select((_, i) => new ScreenPass("glow", $"LEVELS {i + 1}"))];
     private readonly Vector4[] _placesOfLevels = new Vector4[Shrinking.Length];
 
-    public static int MostSteps => Shrinking.Length;
-
     public RenderTarget Draw(RenderTarget scene, int steps, float strength)
     {
-        steps = Math.Clamp(steps, 1, MostSteps);
+        steps = Math.Clamp(steps, 1, Shrinking.Length);
         GpuState.Replace();
         _picked.Begin(scene.Size * FirstScale);
         _pickGlow.Spread(scene, 1f);
