@@ -151,6 +151,30 @@ public sealed class DefenceTests : DuelTest
     }
 
     [Fact]
+    public void EachBlowThePlayerTakesFlashesTheEdgesForAMoment()
+    {
+        LowHealthWarning warning = World.Scenes.Find<LowHealthWarning>()!;
+        MeleeFighter enemy = Spawn();
+        enemy.CurrAttack = Haymaker;
+        RunFrames(2);
+        Assert.False(warning.Edges.SceneObject.IsActive);
+
+        Player.TakeHit(enemy, Vectors.Up);
+        RunFrames(1);
+        Assert.True(warning.Edges.SceneObject.IsActive);
+        Assert.False(warning.IsWarning);
+        float first = warning.Edges.Opacity;
+
+        RunSeconds(0.6f);
+        Assert.False(warning.Edges.SceneObject.IsActive);
+
+        Player.SceneObject.Require<PlayerEvents>().HealthUp(75f);
+        RunSeconds(0.6f);
+        Assert.False(warning.Edges.SceneObject.IsActive);
+        Assert.InRange(first, 0.2f, 1f);
+    }
+
+    [Fact]
     public void APickUpHealsThePlayerUpToTheMaximumAndIgnoresEnemies()
     {
         Player.CurrentHealth = Player.MaxHealth - 100f;

@@ -23,6 +23,7 @@ public static class FightShots
         ["hud-touch"] = world => Brawl(world, Club, DeviceKind.Touch),
         ["hud-song"] = world => Brawl(world, Club, DeviceKind.Gamepad, GameMode.Song),
         ["hud-low-health"] = LowHealth,
+        ["hud-hit"] = Hit,
         ["fight-near-lens"] = NearLens,
         ["fight-hidden-player"] = HiddenPlayer,
         ["fight-lock-on"] = LockOn,
@@ -80,6 +81,15 @@ public static class FightShots
         player.CurrentHealth = player.MaxHealth * 0.18f;
         player.SceneObject.Require<PlayerEvents>().HealthUp(0f);
         world.RunUntil(() => Clock.RealNow % (1.0 / 2.2) < 0.03);
+    }
+
+    /// <summary>The first blow that the player takes, a frame after it lands.</summary>
+    private static void Hit(World world)
+    {
+        Brawl(world, Club, DeviceKind.Keyboard);
+        MeleeFighter player = Level.PlayerMeleeFighter;
+        world.RunUntil(() => player.HealthFraction < 1f);
+        world.Run(1f / 30f);
     }
 
     private static void Hammer(World world, Func<bool> until) => world.RunUntil(() =>

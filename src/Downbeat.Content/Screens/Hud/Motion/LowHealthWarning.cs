@@ -4,7 +4,8 @@ namespace Downbeat.Content;
 
 /// <summary>
 /// Warns that the next blows may be the last: while the player's health is low, the heart beats fast, the bar burns red
-/// and the edges of the screen glow red with each beat.
+/// and the edges of the screen glow red with each beat. Every blow the player takes flashes the edges too, brighter for a
+/// bigger one, so that a player with eyes on the fight sees that he was hit.
 /// </summary>
 public sealed class LowHealthWarning : Component
 {
@@ -12,8 +13,15 @@ public sealed class LowHealthWarning : Component
 
     private const float BeatsPerSecond = 2.2f;
     private const float Swell = 0.28f;
+    private const float FlashSeconds = 0.4f;
+
+    /// <summary>A flash for the smallest loss of health, and how much brighter each share of health lost makes it.</summary>
+    private const float FaintestFlash = 0.75f;
+    private const float FlashPerShareLost = 4f;
 
     private Sprite? _usual;
+    private float _health;
+    private float _flash;
 
     public required MeleeFighter Fighter { get; init; }
 
@@ -32,7 +40,7 @@ public sealed class LowHealthWarning : Component
     public static Widget AddEdges(Widget hud)
     {
         const float Reach = 110;
-        Color red = Theme.Red.WithAlpha(0.34f);
+        Color red = Theme.Red.WithAlpha(0.55f);
         Widget edges = hud.AddGroup("Danger").Hidden();
         edges.AddImage("Top", Place.TopRow(0, Reach), new Box(Gradient.Down(red, red.WithAlpha(0))));
         edges.AddImage("Bottom", Place.BottomRow(0, Reach), new Box(Gradient.FadeDown(red)));
@@ -41,7 +49,11 @@ public sealed class LowHealthWarning : Component
         return edges;
     }
 
-    protected override void OnStarted() => _usual = Bar.Sprite;
+    protected override void OnStarted()
+    {
+        _usual = Bar.Sprite;
+        _health = Fighter.HealthFraction;
+    }
 
     protected override void OnFrame()
     {
@@ -57,8 +69,15 @@ public sealed class LowHealthWarning : Component
         if (Heart.Transform.LocalScale != scale)
             Heart.Transform.LocalScale = scale;
 
-        if (Edges.SceneObject.IsActive != warns)
-            Edges.SceneObject.IsActive = warns;
-        Edges.Opacity = 0.45f + 0.55f * beat;
+        float health = Fighter.HealthFraction;
+        _flash = health < _health
+            ? MathF.Min(1f, FaintestFlash + (_health - health) * FlashPerShareLost)
+            : MathF.Max(0f, _flash - Clock.RealFrameTime / FlashSeconds);
+        _health = health;
+
+        bool shows = warns || _flash > 0f;
+        if (Edges.SceneObject.IsActive != shows)
+            Edges.SceneObject.IsActive = shows;
+        Edges.Opacity = MathF.Max(warns ? 0.45f + 0.55f * beat : 0f, _flash);
     }
 }
