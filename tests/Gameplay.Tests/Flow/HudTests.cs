@@ -49,6 +49,27 @@ public sealed class HudTests : FightSceneTest
     }
 
     [Fact]
+    public void ThePauseCardStepsAsideForThePanelsOpenedFromIt()
+    {
+        Enter();
+        AwaitFight();
+        Click("Pause");
+        RunSeconds(0.5f);
+        Widget card = Hud.PausePanel.FindNamed("Card")!.Require<Widget>();
+        Assert.Equal(1f, card.Opacity, tolerance: 0.01f);
+        foreach (string panel in new[] { "Settings", "Music" })
+        {
+            Click(panel);
+            RunSeconds(0.5f);
+            Assert.Equal(0f, card.Opacity, tolerance: 0.01f);
+
+            Click("Close");
+            RunSeconds(0.5f);
+            Assert.Equal(1f, card.Opacity, tolerance: 0.01f);
+        }
+    }
+
+    [Fact]
     public void TheSettingsResumeGoesBackToTheFight()
     {
         Enter();

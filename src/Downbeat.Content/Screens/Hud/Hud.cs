@@ -35,6 +35,10 @@ public static class Hud
         ui.PausePanel = PauseScreen.Add(canvas, ui);
         ui.SettingPanel = SettingsScreen.Add(canvas, ui.SettingEixt, ui.SettingContinue, "Resume");
         game.TrackSelection_Ref = MusicScreens.AddToHud(canvas, ui);
+
+        // The panels opened from the pause panel stand in its place: its card steps aside, not to peek out round theirs.
+        Widget pauseCard = ui.PausePanel.FindNamed("Card")!.Require<Widget>();
+        ui.PausePanel.Add(new StepAside(pauseCard, [ui.SettingPanel, ui.TrackSelectionPanel]));
         EndScreens.Add(canvas, ui);
         ui.DummyLoading = canvas.AddImage("Cover", Place.Fill, new Box(Theme.Night)).SceneObject;
         ui.LoadingPanel = LoaderScreen.Add(canvas);
