@@ -74,6 +74,6 @@ public sealed class LensFadeTests : WorldTest
         camera.Transform.Place(eye, Rotations.LookingAlong(Player.Centre + Vector3.UnitY * 0.6f - eye));
         var list = new DrawList();
         World.Graphics.Collect(camera, list);
-        return new View(list, View.Project(camera), camera.Spread);
+        return new View(list, camera.WorldToClip, camera.Spread);
     }
 }

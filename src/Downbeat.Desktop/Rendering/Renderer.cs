@@ -30,7 +30,7 @@ internal sealed class Renderer : IDisposable
         if (world.Graphics.ShownCamera is { } camera)
         {
             world.Graphics.Collect(camera, _list);
-            Draw(new View(_list, View.Project(camera), camera.Spread), quality, pixels);
+            Draw(new View(_list, camera.WorldToClip, camera.Spread), quality, pixels);
         }
         else
         {

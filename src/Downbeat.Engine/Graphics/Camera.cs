@@ -50,6 +50,24 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Takes the left-handed world to OpenGL's clip space.</summary>
+    public Matrix4x4 WorldToClip
+    {
+        get
+        {
+            (float near, float far) = (NearClip, MathF.Max(FarClip, NearClip * 2f));
+            var lens = new Matrix4x4
+            {
+                M11 = 1f / Spread.X,
+                M22 = 1f / Spread.Y,
+                M33 = (far + near) / (far - near),
+                M34 = 1f,
+                M43 = -2f * far * near / (far - near),
+            };
+            return Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted()) * lens;
+        }
+    }
+
     private Vector2 ScreenSize => World.Current.Graphics.ScreenSize;
 
     /// <summary>x and y from 0 at the bottom left of the view to 1 at its top right; z is the depth ahead.</summary>

@@ -34,6 +34,30 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(pixelsWide, filler.ScreenArea.Width, 0.01f);
     }
 
+    [Theory]
+    [InlineData(-3.2f, true)]
+    [InlineData(3f, false)]
+    public void A_world_canvas_thins_out_with_the_fighter_it_is_about_when_he_comes_between_the_lens_and_the_subject(
+        float depth, bool isThinned)
+    {
+        var eye = new Vector3(0, 2.6f, -5.2f);
+        Bounds player = Bounds.Between(new Vector3(-0.45f, -0.1f, -0.45f), new Vector3(0.45f, 1.7f, 0.45f));
+        new SceneObject("Camera") { Transform = { Position = eye, Rotation = Rotations.LookingAlong(new Vector3(0, 1.45f, 0) - eye) } }
+            .Add(new Camera { Subject = player });
+        var body = new SceneObject("Fighter") { Transform = { Position = new Vector3(0, 0.9f, depth) } }
+            .Add(new MeshRenderer { Mesh = new MeshBuilder().Box(Vector3.Zero, new Vector3(1.6f, 2.4f, 1.6f)).Build() });
+        WorldCanvas bar = new SceneObject("Bar") { Transform = { Position = new Vector3(0, 2f, depth) } }
+            .Add(new WorldCanvas { Body = body });
+        Widget filler = Add<Widget>(bar, Place.Fill);
+
+        RunFrames();
+
+        if (isThinned)
+            Assert.InRange(filler.ShownOpacity, 1f - Thinning.MostLeftOut, 0.5f);
+        else
+            Assert.Equal(1f, filler.ShownOpacity);
+    }
+
     [Fact]
     public void Only_a_press_that_ends_on_a_usable_uncovered_button_clicks()
     {

@@ -130,7 +130,11 @@ public static class FightShots
         Transform lens = world.Graphics.ShownCamera!.Transform;
         Vector3 player = Level.PlayerMeleeFighter.Transform.Position;
         Vector3 towardsLens = (lens.Position - player).Flat().Unit();
-        Level.EnemySpawner_Ref.aliveEnemies[0].Transform.Position = player + towardsLens * 0.9f;
+        EnemyController hider = Level.EnemySpawner_Ref.aliveEnemies[0];
+        hider.Transform.Position = player + towardsLens * 0.9f;
+
+        // The bar over its head shows from its first hit, and thins with it.
+        hider.SceneObject.FindBelow<HPBar>()!.CanvasObj.IsActive = true;
         world.Run(0.05f);
     }
 

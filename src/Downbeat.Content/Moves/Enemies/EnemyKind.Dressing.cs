@@ -20,11 +20,12 @@ internal sealed partial record EnemyKind
         return stars;
     }
 
-    private static void AddHealthBar(SceneObject enemy)
+    private static void AddHealthBar(SceneObject enemy, FighterModel model)
     {
         SceneObject bar = enemy.AddChild("Health bar");
         bar.Add(new OverHead { Head = enemy.Require<Animator>().Bone(HumanBodyBone.Head) });
-        WorldCanvas canvas = bar.AddChild("Canvas").Add(new WorldCanvas { Extent = new(64, 8), LargestScale = 1.6f });
+        WorldCanvas canvas = bar.AddChild("Canvas")
+            .Add(new WorldCanvas { Extent = new(64, 8), LargestScale = 1.6f, Body = model.Renderer });
         canvas.SceneObject.IsActive = false;
         Image filler = canvas.AddBar("Bar", Place.Fill, Sparkle.Red, Sparkle.Gold);
         bar.Add(new HPBar { CanvasObj = canvas.SceneObject, healthBarImg = filler });
@@ -38,7 +39,7 @@ internal sealed partial record EnemyKind
             meshesToHiglight = [new(model.Renderer, model.Materials, model.HighlightedMaterials)],
             TargetValue = 1f,
         });
-        AddHealthBar(enemy);
+        AddHealthBar(enemy, model);
         AudioSource speaker = enemy.Add(new AudioSource { Group = MixerGroups.Combat });
         SceneObject head = model.Animator.Bone(HumanBodyBone.Head).SceneObject.AddChild("Above", Vectors.Up * 0.4f);
         enemy.Add(new EventsHandler

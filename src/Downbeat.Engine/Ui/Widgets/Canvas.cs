@@ -20,9 +20,9 @@ public class Canvas : Widget
 
     protected override void OnDisabled() => Ui.Remove(this);
 
-    private protected void Arrange(Vector2 centre, float pixelsPerUnit, List<Widget> shown)
+    private protected void Arrange(Vector2 centre, float pixelsPerUnit, List<Widget> shown, float opacity = 1)
     {
         Matrix3x2 toScreen = Matrix3x2.CreateScale(pixelsPerUnit) with { Translation = centre };
-        Arrange(Size, toScreen, new Rect(Vector2.Zero, Ui.ScreenSize), opacity: 1, shown);
+        Arrange(Size, toScreen, new Rect(Vector2.Zero, Ui.ScreenSize), opacity, shown);
     }
 }

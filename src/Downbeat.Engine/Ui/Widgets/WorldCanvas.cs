@@ -18,6 +18,9 @@ public sealed class WorldCanvas : Canvas
     /// </summary>
     public float LargestScale { get; init; } = float.PositiveInfinity;
 
+    /// <summary>What shows the fighter that the canvas is about: the canvas thins out with it near the lens.</summary>
+    public MeshRenderer? Body { get; init; }
+
     public override Vector2 Size => Extent;
 
     internal override void Arrange(List<Widget> shown)
@@ -30,6 +33,7 @@ public sealed class WorldCanvas : Canvas
             return;
 
         float pixelsPerMetre = Ui.ScreenSize.Y / (2 * camera.Spread.Y * centre.Z);
-        Arrange(centre.AsVector2(), MathF.Min(pixelsPerMetre / UnitsPerMetre, LargestScale * PixelsPerUnit), shown);
+        float opacity = Body is null ? 1f : 1f - Thinning.Of(Body.Bounds, Shot.Of(camera));
+        Arrange(centre.AsVector2(), MathF.Min(pixelsPerMetre / UnitsPerMetre, LargestScale * PixelsPerUnit), shown, opacity);
     }
 }
