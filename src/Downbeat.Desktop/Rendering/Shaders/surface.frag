@@ -8,7 +8,7 @@ void main()
 {
     oColor = vColor;
 #ifdef FADED
-    oColor.a = 1.0 - veiled();
+    oColor = veil(oColor);
 #endif
 }
 #else
@@ -112,8 +112,8 @@ void main()
     oColor = solidPixel(light, emission);
 #endif
 #ifdef FADED
-    // A thinned surface is laid over what is behind it as a veil, and leaves the glow beneath as it was.
-    oColor.a = 1.0 - veiled();
+    // The veil leaves the glow beneath as it was.
+    oColor = veil(oColor);
 #endif
 }
 

@@ -83,6 +83,20 @@ float veiled() { return 0.85 * clamp((vNearLens.w - length(vNearLens.xyz)) / 1.2
 float veiled() { return vFade; }
 #endif
 
+#ifdef FADED
+// A thinned surface is laid over what is behind it as a veil. A fighter's veil also loses much of its colour and light,
+// so that the one it stands before, in colours of his own, is not taken for part of it.
+vec4 veil(vec4 color)
+{
+    float shown = 1.0 - veiled();
+#ifndef NEAR_LENS
+    float grey = dot(color.rgb, vec3(0.3, 0.59, 0.11));
+    color.rgb = mix(color.rgb, vec3(grey * 0.45), min(veiled() * 1.4, 1.0));
+#endif
+    return vec4(color.rgb, shown);
+}
+#endif
+
 float fogShare() { return (1.0 - 1.0 / (1.0 + dot(vFromEye.xyz, vFromEye.xyz) * vFog.w)) * vEmission.w; }
 
 vec3 unlit(vec3 albedo) { return albedo * max(1.0 - vFromEye.w, 0.0); }
