@@ -23,4 +23,5 @@ internal enum SurfaceFeatures
     ShownThrough = 1 << 15,
     NearLens = 1 << 16,
     FewLamps = 1 << 17,
+    Tiled = 1 << 18,
 }

@@ -20,7 +20,7 @@ internal sealed class SurfaceShaders : IDisposable
         SurfaceFeatures lamps = When(view.HasFewLamps, FewLamps);
         return When(item.Bones is not null, Skinned) | When(material.Texture is not null, Textured) | material.Shading switch
         {
-            Shading.Lit => Lit | lamps | solid | shine | When(material.TwoSided, TwoSided),
+            Shading.Lit => Lit | lamps | solid | shine | When(material.TwoSided, TwoSided) | When(material.Tiled, Tiled),
             Shading.Fighter => Fighter | lamps | When(item.Cutoff > 0f, Dissolving) | When(LensFade.Thins(item, view), Faded),
             Shading.Transparent => Transparent | When(material.SoftEdges, SoftEdges),
             Shading.Additive => Additive | When(material.SoftEdges, SoftEdges),

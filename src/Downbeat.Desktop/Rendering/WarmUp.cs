@@ -29,6 +29,7 @@ internal sealed class WarmUp
         Sample(new Material { Shading = Shading.Fighter }) with { Bones = [Matrix4x4.Identity], Bounds = AtTheLens },
         Sample(new Material { Shading = Shading.Fighter }) with { Bounds = AtTheLens },
         Sample(new Material { Gloss = 1f }),
+        Sample(new Material { Gloss = 0.55f, Tiled = true }),
         Sample(new Material { Gloss = 1f, Texture = SoftDot.Texture }),
         Sample(new Material { Gloss = 0.1f }),
         Sample(new Material { Texture = SoftDot.Texture }),

@@ -50,6 +50,12 @@ public sealed class Material : Asset
     /// </summary>
     public bool ThinsNearLens { get; init; }
 
+    /// <summary>
+    /// Glass tiles set in dark grout, of a lit surface whose texture coordinates run from 0 to 1 across each tile: the grout
+    /// is drawn about the edges of each, and costs no triangles.
+    /// </summary>
+    public bool Tiled { get; init; }
+
     /// <summary>Fades a see-through surface where it turns away from the camera.</summary>
     public bool SoftEdges { get; init; }
 

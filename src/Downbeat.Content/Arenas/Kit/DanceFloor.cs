@@ -4,7 +4,6 @@ namespace Downbeat.Content;
 public sealed class DanceFloor : MeshRenderer
 {
     private const int BeatsPerPattern = 8;
-    private const float Grout = 0.035f;
     private const float DarkGlow = 0.1f;
 
     private static readonly Color Dark = Color.Hex(0x221A52);
@@ -14,8 +13,8 @@ public sealed class DanceFloor : MeshRenderer
 
     private static readonly Vector2[] Corners = [new(-1f, -1f), new(-1f, 1f), new(1f, 1f), new(1f, -1f)];
 
-    /// <summary>A tile is its middle, the corners of its glass and the corners of its grout.</summary>
-    private static readonly int VerticesPerTile = 1 + 2 * Corners.Length;
+    /// <summary>A tile is its middle and its corners; the shader lays the grout about its edges.</summary>
+    private static readonly int VerticesPerTile = 1 + Corners.Length;
 
     private readonly Groove _groove;
     private readonly int _side;
@@ -25,7 +24,7 @@ public sealed class DanceFloor : MeshRenderer
         (_groove, _side) = (groove, side);
         IEnumerable<int> tiles = Enumerable.Range(0, side * side);
         Mesh = new Mesh([.. tiles.SelectMany(VerticesOf)], [.. tiles.SelectMany(TrianglesOf)]);
-        Material = new Material { Gloss = 0.55f };
+        Material = new Material { Gloss = 0.55f, Tiled = true };
     }
 
     protected override void Draw(DrawList list)
@@ -37,7 +36,7 @@ public sealed class DanceFloor : MeshRenderer
         {
             int hue = HueAt(tile % _side, tile / _side, beat);
             Color color = hue < 0 ? Dark : Color.Mix(Dark, Hues[hue % Hues.Length], strength);
-            Span<Vertex> glass = vertices.Slice(tile * VerticesPerTile, 1 + Corners.Length);
+            Span<Vertex> glass = vertices.Slice(tile * VerticesPerTile, VerticesPerTile);
             for (int i = 0; i < glass.Length; i++)
                 (glass[i].Color, glass[i].Glow) = (color * (i == 0 ? 1.08f : 0.74f), hue < 0 ? DarkGlow : strength);
         }
@@ -50,8 +49,7 @@ public sealed class DanceFloor : MeshRenderer
     {
         for (int corner = 0; corner < Corners.Length; corner++)
         {
-            (int a, int b) = (1 + corner, 1 + (corner + 1) % Corners.Length);
-            foreach (int index in (int[])[0, a, b, a, a + Corners.Length, b + Corners.Length, a, b + Corners.Length, b])
+            foreach (int index in (int[])[0, 1 + corner, 1 + (corner + 1) % Corners.Length])
                 yield return tile * VerticesPerTile + index;
         }
     }
@@ -59,10 +57,9 @@ public sealed class DanceFloor : MeshRenderer
     private IEnumerable<Vertex> VerticesOf(int tile)
     {
         Vector2 middle = new Vector2(tile % _side, tile / _side) - new Vector2((_side - 1) / 2f);
-        Vector2[] offsets =
-            [Vector2.Zero, .. Corners.Select(corner => corner * (0.5f - Grout)), .. Corners.Select(corner => corner / 2f)];
+        Vector2[] offsets = [Vector2.Zero, .. Corners.Select(corner => corner / 2f)];
         return offsets.Select(at =>
-            new Vertex(new Vector3(middle.X + at.X, 0f, middle.Y + at.Y), Vectors.Up, default, Theme.Night));
+            new Vertex(new Vector3(middle.X + at.X, 0f, middle.Y + at.Y), Vectors.Up, at + new Vector2(0.5f), Theme.Night));
     }
 
     /// <summary>An index into the hues, of any size; below 0 for a dark tile.</summary>

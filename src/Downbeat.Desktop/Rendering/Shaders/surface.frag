@@ -23,9 +23,14 @@ vec3 shade(vec3 albedo, vec3 view, inout vec3 emission)
     vec3 mirrored = reflect(-view, normal);
     vec3 diffuse = vLight.rgb;
     vec3 sheen = vec3(0.0);
+#ifdef HANDS_LAMPS_DOWN
     mat4x3 colors = transpose(vLampColors);
     for (int i = 0; i < PixelLamps; i++)
         addLamp(vLampPlaces[i], colors[i], normal, mirrored, diffuse, sheen);
+#else
+    for (int i = 0; i < PixelLamps; i++)
+        addLamp(uLampPlaces[i], uLampColors[i].rgb, normal, mirrored, diffuse, sheen);
+#endif
 #ifdef GLOSSY
     float grazing = 1.0 - abs(dot(normal, view));
     sheen = sheen * 0.16 + vFog.rgb * (grazing * grazing * 0.5);
@@ -50,6 +55,19 @@ vec3 shade(vec3 albedo, vec3 view, inout vec3 emission)
 }
 #else
 vec3 shade(vec3 albedo, vec3 view, inout vec3 emission) { return unlit(albedo); }
+#endif
+
+#ifdef TILED
+const float Grout = 0.035; // the width of the grout on each side of a tile's edge, in tiles
+const float GroutShade = 0.4; // of the tile's colour
+
+// From 0 in the grout to 1 on the glass, with an edge as soft as a pixel, which thins the grout far off without flicker.
+float glassOfTile()
+{
+    vec2 across = min(vUv, 1.0 - vUv);
+    float fromEdge = min(across.x, across.y);
+    return clamp((fromEdge - Grout) / max(fwidth(fromEdge), 0.0001) + 0.5, 0.0, 1.0);
+}
 #endif
 
 #ifdef DISSOLVING
@@ -87,6 +105,11 @@ void main()
     if (color.a < 0.5) discard;
 #endif
     float glow = vFromEye.w;
+#ifdef TILED
+    float glass = glassOfTile();
+    color.rgb *= mix(GroutShade, 1.0, glass);
+    glow *= glass;
+#endif
     float squared = dot(vFromEye.xyz, vFromEye.xyz);
     float fog = fogShare();
     vec3 view = vFromEye.xyz * -inversesqrt(squared);

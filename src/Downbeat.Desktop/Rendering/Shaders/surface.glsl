@@ -1,5 +1,7 @@
 // What the two stages of the surface shader share. The pixel stage reads no uniforms: a software driver fetches
-// each one anew for every few pixels, at several times the cost of a value handed down from the vertex stage.
+// each one anew for every few pixels, at several times the cost of a value handed down from the vertex stage. The
+// lowest quality is the exception: its small picture waits on the setting up of triangles, not on the filling in of
+// pixels, and every value handed down adds to the setting up of each triangle.
 VARYING vec4 vColor;
 
 #ifndef SHADED_AT_CORNERS
@@ -28,7 +30,7 @@ HANDED vec4 vLight; // all that is worked out at the vertices; then the gloss, o
 flat VARYING vec4 vRim; // and the highlight
 #endif
 
-#ifdef TEXTURED
+#if defined(TEXTURED) || defined(TILED)
 VARYING vec2 vUv;
 #endif
 
@@ -56,8 +58,12 @@ const float BloomPerGlow = 0.38;
 const float FaintestBloom = 0.4;
 
 // A lamp's place is its position from the eye, and one over its squared range.
+uniform vec4 uLampPlaces[Lamps];
+uniform vec4 uLampColors[Lamps];
+
 // With these, the fullest variant hands down the fifteen vectors that OpenGL 3.3 promises.
-#if defined(LIT) && !defined(SHADED_AT_CORNERS)
+#if defined(LIT) && !defined(SHADED_AT_CORNERS) && !defined(FEW_LAMPS)
+#define HANDS_LAMPS_DOWN
 flat VARYING vec4 vLampPlaces[PixelLamps];
 flat VARYING mat3x4 vLampColors; // a column to a channel
 #endif

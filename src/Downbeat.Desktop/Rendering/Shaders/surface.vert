@@ -15,8 +15,6 @@ uniform vec3 uSunlight;
 uniform vec3 uTowardsSun;
 uniform vec3 uTowardsKey;
 uniform float uMirrorHeight;
-uniform vec4 uLampPlaces[Lamps];
-uniform vec4 uLampColors[Lamps];
 
 uniform mat4 uPlacement;
 uniform vec4 uBones[96]; // three rows to a bone
@@ -70,7 +68,7 @@ void light(vec3 normal)
     vLight = vec4(ambient(normal) + uSunlight * max(dot(normal, uTowardsSun), 0.0), uGloss);
 #ifdef SHADED_AT_CORNERS
     vLight.rgb += lampsOn(normal);
-#else
+#elif defined(HANDS_LAMPS_DOWN)
     for (int i = 0; i < PixelLamps; i++)
         vLampPlaces[i] = uLampPlaces[i];
     vLampColors = transpose(mat4x3(uLampColors[0].rgb, uLampColors[1].rgb, uLampColors[2].rgb, uLampColors[3].rgb));
@@ -93,6 +91,8 @@ void main()
 #endif
 #ifdef TEXTURED
     vUv = aUv + uTextureOffset;
+#elif defined(TILED)
+    vUv = aUv;
 #endif
 #ifdef DISSOLVING
     vModelled = vec4(aPosition, uCutoff);
