@@ -32,6 +32,22 @@ public sealed class ImportTests : MusicTest
     }
 
     [Fact]
+    public void ASmallFileShowsItsSizeInKilobytes()
+    {
+        Song("jingle.wav");
+        using (FileStream big = File.Create(Path.Combine(OwnFolder, "long.wav")))
+            big.SetLength(2_400_000);
+        Click("Music");
+        Click("Add songs");
+        World.Scenes.Find<FileBrowser>()!.Open(OwnFolder);
+        RunFrames(2);
+
+        Assert.Contains(Texts, text => text.Value == "2.4 MB");
+        Assert.Contains(Texts, text => text.Value.EndsWith(" KB") && text.Value != "0 KB");
+        Assert.DoesNotContain(Texts, text => text.Value == "0.0 MB");
+    }
+
+    [Fact]
     public void SelectAllCountsTheSongsOfTheFolderThatAreNotShownYet()
     {
         string folder = Directory.CreateDirectory(Path.Combine(OwnFolder, "Many")).FullName;

@@ -95,9 +95,17 @@ internal sealed class FileBrowserScreen
             return;
         }
 
-        row.AddText($"{entry.Bytes / 1e6:0.0} MB", Place.Right(-56, 0, 90, 22), 15, Theme.Muted, Alignment.Right, Theme.Body);
+        row.AddText(SizeOf(entry.Bytes), Place.Right(-56, 0, 90, 22), 15, Theme.Muted, Alignment.Right, Theme.Body);
         _marks[entry.Path] = row.AddImage("Mark", Place.Right(-14, 0, 26, 26), MarkSprites.Empty);
     }
+
+    /// <summary>A short clip or a jingle would read as 0.0 MB.</summary>
+    private static string SizeOf(long bytes) => bytes switch
+    {
+        >= 999_500 => $"{bytes / 1e6:0.0} MB",
+        >= 1_000 => $"{bytes / 1e3:0} KB",
+        _ => $"{bytes} B",
+    };
 
     /// <summary>
     /// The next page goes on where this row was. Kept as a share of a list that has grown, the place would show its end,
