@@ -6,8 +6,12 @@ internal sealed class SurfacePass : IDisposable
     private const int RowsPerBone = 3;
     private const int TrianglesPerFill = 4000;
 
-    /// <summary>Below this height in the picture, a mesh's finer curves are lost and its fewer triangles will do.</summary>
-    private const float LowDetailPixels = 340f;
+    /// <summary>
+    /// Below this height in the picture, of the box about a mesh, its finer curves are lost and its fewer triangles will
+    /// do. The fight's camera keeps the player below it, and close-ups, which come in with a cut, above it, so that no
+    /// one is seen to change as the fight moves about.
+    /// </summary>
+    private const float LowDetailPixels = 420f;
 
     private readonly GpuCache<Mesh, GpuMesh> _solids = new(mesh => new GpuMesh(mesh, isSolid: true));
     private readonly GpuCache<Mesh, GpuMesh> _veils = new(mesh => new GpuMesh(mesh, isSolid: false));
