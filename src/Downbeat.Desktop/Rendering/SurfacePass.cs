@@ -7,6 +7,12 @@ internal sealed class SurfacePass : IDisposable
     private const int TrianglesPerFill = 4000;
 
     /// <summary>
+    /// The mirror image leaves out what is nearer the mirror than this, as the glass tiles of a floor that is itself the
+    /// mirror; the shader cuts there too.
+    /// </summary>
+    private const float NearestMirrored = 0.15f;
+
+    /// <summary>
     /// Below this height in the picture, of the box about a mesh, its finer curves are lost and its fewer triangles will
     /// do. The fight's camera keeps the player below it, and close-ups, which come in with a cut, above it, so that no
     /// one is seen to change as the fight moves about.
@@ -102,9 +108,10 @@ internal sealed class SurfacePass : IDisposable
         _knowTheView.Clear();
         GpuState.Replace();
         GpuState.HideBacks(false);
+        float lowest = view.List.Atmosphere.MirrorHeight + NearestMirrored;
         foreach (DrawItem item in view.List.Solid)
         {
-            if (item.Bones is not null || item.Material.CutOut)
+            if (item.Bones is not null || item.Material.CutOut || item.Bounds.Centre.Y + item.Bounds.Extents.Y < lowest)
                 continue;
 
             GpuMesh mesh = _solids[item.Mesh];
