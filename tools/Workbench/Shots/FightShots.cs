@@ -26,6 +26,7 @@ public static class FightShots
         ["hud-hit"] = Hit,
         ["fight-near-lens"] = NearLens,
         ["fight-hidden-player"] = HiddenPlayer,
+        ["fight-ringside"] = Ringside,
         ["fight-lock-on"] = LockOn,
         ["hud-banner"] = world => Enter(world, Club, BossLevel).Run(2.2f),
         ["hud-cleared"] = Cleared,
@@ -121,6 +122,15 @@ public static class FightShots
         Vector3 between = Vector3.Lerp(lens.Position, player, 0.45f) with { Y = player.Y };
         Level.EnemySpawner_Ref.aliveEnemies[0].Transform.Position = between + lens.Right * 0.4f;
         world.Run(0.05f);
+    }
+
+    /// <summary>The player at the edge of the club's floor, so that the lens backs in among the onlookers.</summary>
+    private static void Ringside(World world)
+    {
+        Enter(world, Club, BusyLevel).RunUntil(() => Level.LevelStart);
+        Transform player = Level.PlayerMeleeFighter.Transform;
+        player.Position = new Vector3(1f, player.Position.Y, -6.3f);
+        world.Run(3f);
     }
 
     /// <summary>An enemy right behind the player, as the lens sees it: too near the player to be thinned out.</summary>
