@@ -149,6 +149,26 @@ public sealed class HudTests : FightSceneTest
     }
 
     [Fact]
+    public void APowerPressedWhileItChargesShiversItsButton()
+    {
+        Enter();
+        RunUntil(() => Hud.PlayerControl.IsActive && Game.LevelStart);
+        Btn_Enabler special = Game.PlayerMeleeFighter.SpecialAttack_Btn!;
+        special.StartFiller();
+        Widget button = special.PowerBtn.Widget;
+        RunFrames();
+        Vector2 still = button.ScreenArea.Size;
+
+        World.Input.Keyboard[Key.X].Press();
+        RunFrames(3);
+        Assert.NotEqual(still, button.ScreenArea.Size);
+        Assert.False(special.PowerBtn.Interactable);
+
+        RunSeconds(1f);
+        Assert.Equal(still, button.ScreenArea.Size);
+    }
+
+    [Fact]
     public void AMovementKeyCapturesThePointerAndAPanelFreesIt()
     {
         Enter();

@@ -5,6 +5,9 @@ public sealed class ActionListener : Component
 {
     private const float NudgeTime = 0.18f;
     private const float NudgeStrength = 0.12f;
+    private const float ShiverTime = 0.3f;
+    private const float ShiverStrength = 0.07f;
+    private const int ShiverVibrato = 24;
 
     public event Action? Pressed;
 
@@ -13,8 +16,15 @@ public sealed class ActionListener : Component
 
     protected override void OnFrame()
     {
-        if (!Action.PressedThisFrame || !Button.Interactable)
+        if (!Action.PressedThisFrame)
             return;
+
+        // A power that is still charging shivers, so that the plain blow the press gives is not taken for the power.
+        if (!Button.Interactable)
+        {
+            Button.Widget.ShakeScale(ShiverTime, ShiverStrength, ShiverVibrato).InRealTime();
+            return;
+        }
 
         Button.Widget.ShakeScale(NudgeTime, NudgeStrength, randomness: 0f).InRealTime();
         Pressed?.Invoke();
