@@ -17,11 +17,12 @@ public sealed class FadeThrough : Component
 
     protected override void OnEnabled() => Run(Fade(SceneObject.Require<Widget>()));
 
+    /// <summary>Eased at both ends: a fade that starts or ends at full speed reads as a flicker.</summary>
     private IEnumerator<Wait> Fade(Widget widget)
     {
         widget.Opacity = 0f;
-        widget.TweenOpacity(1f, FadeSeconds);
+        widget.TweenOpacity(1f, FadeSeconds).Eased(Easing.InOut);
         yield return Wait.Seconds(Seconds - FadeSeconds);
-        widget.TweenOpacity(0f, FadeSeconds);
+        widget.TweenOpacity(0f, FadeSeconds).Eased(Easing.InOut);
     }
 }
