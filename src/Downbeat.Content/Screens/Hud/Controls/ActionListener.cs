@@ -5,8 +5,8 @@ public sealed class ActionListener : Component
 {
     private const float NudgeTime = 0.18f;
     private const float NudgeStrength = 0.12f;
-    private const float ShiverTime = 0.3f;
-    private const float ShiverStrength = 0.07f;
+    private const float ShiverTime = 0.45f;
+    private const float ShiverStrength = 0.12f;
     private const int ShiverVibrato = 24;
 
     public event Action? Pressed;
