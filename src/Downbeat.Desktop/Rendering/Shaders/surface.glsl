@@ -97,7 +97,7 @@ vec4 veil(vec4 color)
     float shown = 1.0 - veiled();
 #ifndef NEAR_LENS
     float grey = dot(color.rgb, vec3(0.3, 0.59, 0.11));
-    color.rgb = mix(color.rgb, vec3(grey * 0.45), min(veiled() * 1.4, 1.0));
+    color.rgb = mix(color.rgb, vec3(grey * 0.8), min(veiled() * 1.2, 0.85));
 #endif
     return vec4(color.rgb, shown);
 }
