@@ -16,31 +16,19 @@ internal sealed class FloorMirror : IDisposable
 
     private const float StreakGain = 1.3f;
 
-    /// <summary>Moves of the eye beyond these, in a frame, are cuts.</summary>
-    private const float FarthestStep = 0.75f;
-    private const float LeastFacingAlike = 0.97f;
-
     private readonly RenderTarget _drawn = new(hasDepth: true);
     private readonly RenderTarget[] _pictures = [new(), new()];
     private readonly Blur _streak = new(offsets: Streak.Length);
     private int _latest;
-    private (long Frame, Vector3 Eye, Vector3 Forward, Vector2 Size) _drawnFor = (long.MinValue, default, default, default);
+    private DrawnFor _drawnFor = DrawnFor.Nothing;
 
     /// <summary>The mirror image drawn in the frame before, if it was drawn for much the same view; none after a cut.</summary>
-    public RenderTarget? Latest(in View view, long frame)
-    {
-        if (_drawnFor.Frame != frame - 1 || _drawnFor.Size != view.Size)
-            return null;
-
-        bool isNear = Vector3.Distance(_drawnFor.Eye, view.List.Eye) <= FarthestStep;
-        bool facesAlike = Vector3.Dot(_drawnFor.Forward, view.List.Forward) >= LeastFacingAlike;
-        return isNear && facesAlike ? _pictures[_latest] : null;
-    }
+    public RenderTarget? Latest(in View view, long frame) => _drawnFor.StillShows(view, frame) ? _pictures[_latest] : null;
 
     public RenderTarget Draw(in View view, SurfacePass surfaces, long frame)
     {
         _latest = (_latest + 1) % _pictures.Length;
-        _drawnFor = (frame, view.List.Eye, view.List.Forward, view.Size);
+        _drawnFor = DrawnFor.Of(view, frame);
         RenderTarget picture = _pictures[_latest];
 
         var flip = Matrix4x4.CreateReflection(new Plane(Vectors.Up, -view.List.Atmosphere.MirrorHeight));

@@ -3,7 +3,7 @@ namespace Downbeat.Desktop;
 /// <summary>What a quality level spends on the picture.</summary>
 /// <param name="Scale">The 3D picture's resolution as a share of the window's.</param>
 /// <param name="BloomSteps">
-/// How many times the glow is halved in size, each time spreading wider; with none, nothing glows beyond its own pixels.
+/// Over how many ever wider reaches the glow spreads; with none, nothing glows beyond its own pixels.
 /// </param>
 /// <param name="HasFewLamps">Surfaces lit at their corners take the nearest four lamps, not eight.</param>
 /// <param name="Halos">The interface's glows are drawn.</param>

@@ -17,6 +17,8 @@ internal sealed class Renderer : IDisposable
     private readonly WarmUp _warmUp = new();
     private Scene? _scene;
     private long _frame;
+    private DrawnFor _pictureDrawnFor = DrawnFor.Nothing;
+    private long _pickedInFrame = long.MinValue;
 
     public int Triangles => _surfaces.Triangles;
 
@@ -50,27 +52,43 @@ internal sealed class Renderer : IDisposable
             part.Dispose();
     }
 
+    /// <summary>
+    /// The glow is spread from what was picked out of the picture before, while nothing waits on it: a software driver
+    /// would otherwise wait for the pick to be filled in, once this picture is done. Blurred as it is, a frame's lag is
+    /// never seen. After a cut it is spread from this picture.
+    /// </summary>
     private void Draw(View view, Quality quality, Vector2 pixels)
     {
-        DrawScene(view, quality, pixels * quality.Scale);
-        RenderTarget? glow = quality.BloomSteps > 0
-            ? _bloom.Draw(_picture, quality.BloomSteps, view.List.Atmosphere.Bloom)
-            : null;
-        Finish(glow, quality, pixels);
+        view = view with { Size = pixels * quality.Scale, HasFewLamps = quality.HasFewLamps };
+        bool glows = quality.BloomSteps > 0;
+        bool glowLags = glows && _pickedInFrame == _frame - 1 && _pictureDrawnFor.StillShows(view, _frame);
+        if (glowLags)
+            _bloom.Spread(quality.BloomSteps, view.List.Atmosphere.Bloom);
+
+        DrawScene(view, quality);
+        _pictureDrawnFor = DrawnFor.Of(view, _frame);
+        if (glows)
+        {
+            _bloom.Pick(_picture);
+            _pickedInFrame = _frame;
+            if (!glowLags)
+                _bloom.Spread(quality.BloomSteps, view.List.Atmosphere.Bloom);
+        }
+
+        Finish(glows ? _bloom.Glow : null, quality, pixels);
         _surfaces.EndFrame();
         GpuState.Restore();
     }
 
-    private void DrawScene(View view, Quality quality, Vector2 size)
+    private void DrawScene(View view, Quality quality)
     {
-        view = view with { Size = size, HasFewLamps = quality.HasFewLamps };
         bool mirrors = quality.Mirrors && view.List.Solid.Exists(static item => item.Material.IsMirror);
         RenderTarget? mirror = mirrors ? _mirror.Latest(view, _frame) : null;
         bool drawsMirrorLate = mirror is not null;
         if (mirrors)
             view = view with { Mirror = mirror ?? _mirror.Draw(view, _surfaces, _frame) };
 
-        _picture.Begin(size);
+        _picture.Begin(view.Size);
         GpuState.SetDepth(tests: true, writes: true);
         GpuState.Clear();
         _surfaces.DrawSolids(view);
@@ -85,16 +103,16 @@ internal sealed class Renderer : IDisposable
             _mirror.Draw(view, _surfaces, _frame);
     }
 
-    private void Finish(RenderTarget? bloom, Quality quality, Vector2 pixels)
+    private void Finish(RenderTarget? glow, Quality quality, Vector2 pixels)
     {
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
         GpuState.Replace();
-        ScreenPass pass = bloom is null ? _bareFinish : quality.SmoothsEdges ? _smoothFinish : _plainFinish;
+        ScreenPass pass = glow is null ? _bareFinish : quality.SmoothsEdges ? _smoothFinish : _plainFinish;
         ShaderProgram program = pass.Begin();
         program.SetTexture("uScene", 0, _picture.Texture);
-        if (bloom is not null)
-            program.SetTexture("uBloom", 1, bloom.Texture);
+        if (glow is not null)
+            program.SetTexture("uBloom", 1, glow.Texture);
         program.Set("uSize", _picture.Size);
         pass.Draw();
         SoftwareDriver.StartFilling();

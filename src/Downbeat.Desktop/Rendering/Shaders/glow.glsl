@@ -1,11 +1,5 @@
-// Shrinking takes a level of the glow straight from the first, small picture of it, with a grid of smooth samples;
-// gathering adds every level back into one picture, each sample kept inside the level's own part of the picture that
-// holds them all.
-#ifdef SHRINK
+// The glow is the sum of its levels, each an average of a grid of smooth samples of the first, small picture of it: the
+// wider the level, the more samples and the farther apart.
 VARYING vec2 vUv;
-flat VARYING vec2 vSpacing;
-#else
-VARYING vec2 vAt[LEVELS];
-flat VARYING vec4 vBounds[LEVELS]; // the first and the last texel centre of the level
+flat VARYING vec2 vPixel;
 flat VARYING float vGain;
-#endif
