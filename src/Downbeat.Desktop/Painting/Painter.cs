@@ -37,7 +37,7 @@ public sealed class Painter : IPainter, IDisposable
         if (ink.Halo > 0 && !_drawsHalos)
             return;
 
-        var job = new Job(area, ink, BoxForm(area, radius, QuadKind.Box), _atlas.TextureId);
+        var job = new Job(area, ink, BoxForm(area, radius, QuadKind.Box), Texture: null);
         Rect outer = area.Grown(ink.Grow + ink.Halo + 1 / _pixelsPerUnit);
         Rect hole = area.Grown(-(ink.Stroke + 0.3f * job.Form.Z / _pixelsPerUnit + 1 / _pixelsPerUnit));
         if ((ink.Stroke == 0 && ink.Halo == 0) || hole.IsEmpty)
@@ -144,7 +144,7 @@ public sealed class Painter : IPainter, IDisposable
     }
 
     /// <summary>What the quads of one box, shape or picture have in common.</summary>
-    private readonly record struct Job(Rect Area, Ink Ink, Vector4 Form, uint Texture)
+    private readonly record struct Job(Rect Area, Ink Ink, Vector4 Form, uint? Texture)
     {
         public Vector2 TexelAtCentre { get; init; }
         public Vector2 TexelsPerUnit { get; init; }

@@ -1,6 +1,6 @@
 namespace Downbeat.Desktop;
 
-/// <summary>The one shader of the interface: coverage from a distance, to a rounded box or read from the shape atlas.</summary>
+/// <summary>The shader of the interface: coverage from a distance, to a rounded box or read from the shape atlas.</summary>
 internal static class PainterShader
 {
     public const string Vertex = """
@@ -28,8 +28,10 @@ internal static class PainterShader
         }
         """;
 
-    public const string Fragment = """
-        #version 330
+    /// <summary>With a texture, for shapes and pictures; boxes are drawn faster without.</summary>
+    public static string FragmentFor(bool isTextured) => (isTextured ? "#version 330\n#define TEXTURED\n" : "#version 330\n") + Fragment;
+
+    private const string Fragment = """
         in vec4 localAndTexel;
         in vec4 tint;
         flat in vec4 formOf;
@@ -44,12 +46,14 @@ internal static class PainterShader
             vec4 color = clamp(tint, 0.0, 1.0);
             vec2 beyond = abs(local) - formOf.xy + formOf.z;
             float d = length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - formOf.z;
+        #ifdef TEXTURED
             if (formOf.w > 0.5)
             {
                 vec4 texel = textureLod(texture0, localAndTexel.zw, 0.0);
                 d = formOf.w < 1.5 ? texel.r * formOf.z : d;
                 color *= formOf.w < 1.5 ? vec4(1.0) : texel;
             }
+        #endif
 
             d -= edgeOf.x;
             float cover = clamp(0.5 - d, 0.0, 1.0);
