@@ -3,6 +3,7 @@ namespace Downbeat.Desktop;
 /// <summary>Draws meshes with their materials.</summary>
 internal sealed class SurfacePass : IDisposable
 {
+    private const int RowsPerBone = 3;
     private const int TrianglesPerFill = 4000;
 
     /// <summary>
@@ -25,7 +26,7 @@ internal sealed class SurfacePass : IDisposable
     private readonly LampPicker _lamps = new();
     private readonly HashSet<ShaderProgram> _knowTheView = [];
     private readonly List<(int Start, int Count)> _runs = [];
-    private readonly BonePalette _bones = new();
+    private readonly Vector4[] _boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * RowsPerBone];
     private int _waitingTriangles;
 
     /// <summary>How many of the last picture's were in view, leaving out the floor's mirror image.</summary>
@@ -36,7 +37,6 @@ internal sealed class SurfacePass : IDisposable
         Triangles = 0;
         _knowTheView.Clear();
         _lamps.Rank(view.List);
-        _bones.Fill(view.List.Solid, view.List.SeeThrough);
         GpuState.Replace();
 
         // Floors and walls are quick to set up and slow to fill, and the rest is the other way about: the two overlap.
@@ -142,10 +142,9 @@ internal sealed class SurfacePass : IDisposable
     {
         ForgetAssets();
         _shaders.Dispose();
-        _bones.Dispose();
     }
 
-    private void SetView(ShaderProgram program, in View view)
+    private static void SetView(ShaderProgram program, in View view)
     {
         (DrawList list, Atmosphere air) = (view.List, view.List.Atmosphere);
         program.Set("uWorldToClip", view.WorldToClip);
@@ -159,7 +158,6 @@ internal sealed class SurfacePass : IDisposable
         program.SetLight("uAmbientBelow", air.AmbientBelow);
         program.SetLight("uSunlight", air.Sunlight);
         program.SetTexture("uMirror", 1, view.Mirror?.Texture ?? 0);
-        program.SetTexture("uBones", 2, _bones.Texture);
     }
 
     /// <summary>
@@ -299,7 +297,7 @@ internal sealed class SurfacePass : IDisposable
         if (item.Bones is null)
             program.Set("uPlacement", item.Placement);
         else
-            program.Set("uBoneRow", _bones.RowOf(item.Bones));
+            SetBones(program, item.Bones);
 
         if ((features & (SurfaceFeatures.Lit | SurfaceFeatures.Fighter)) != 0)
         {
@@ -324,6 +322,18 @@ internal sealed class SurfacePass : IDisposable
 
         program.Set("uTextureOffset", material.TextureOffset);
         program.SetTexture("uTexture", 0, _textures[material.Texture].Id);
+    }
+
+    private void SetBones(ShaderProgram program, Matrix4x4[] bones)
+    {
+        for (int i = 0; i < bones.Length; i++)
+        {
+            Matrix4x4 rows = Matrix4x4.Transpose(bones[i]);
+            for (int row = 0; row < RowsPerBone; row++)
+                _boneRows[i * RowsPerBone + row] = rows.GetRow(row);
+        }
+
+        program.Set("uBones", _boneRows.AsSpan(0, bones.Length * RowsPerBone));
     }
 
     /// <summary>Which of an item's clusters a pass draws.</summary>

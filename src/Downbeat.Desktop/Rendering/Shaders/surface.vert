@@ -17,8 +17,7 @@ uniform vec3 uTowardsKey;
 uniform float uMirrorHeight;
 
 uniform mat4 uPlacement;
-uniform sampler2D uBones; // a row to a skeleton, and three texels to a bone: the rows of its matrix
-uniform int uBoneRow;
+uniform vec4 uBones[96]; // three rows to a bone
 uniform vec4 uColor;
 uniform vec2 uTextureOffset;
 uniform vec2 uGlow; // added to the vertex's, then the factor on the sum
@@ -31,16 +30,14 @@ uniform float uCutoff;
 uniform float uClearOfLens; // what is nearer the lens than this starts to thin out
 uniform float uFade;
 
-vec4 boneRow(int texel) { return texelFetch(uBones, ivec2(texel, uBoneRow), 0); }
-
 mat3x4 placementRows()
 {
 #ifdef SKINNED
     ivec2 bones = ivec2(aBones) * 3;
     return mat3x4(
-        mix(boneRow(bones.x), boneRow(bones.y), aShareOfSecondBone),
-        mix(boneRow(bones.x + 1), boneRow(bones.y + 1), aShareOfSecondBone),
-        mix(boneRow(bones.x + 2), boneRow(bones.y + 2), aShareOfSecondBone));
+        mix(uBones[bones.x], uBones[bones.y], aShareOfSecondBone),
+        mix(uBones[bones.x + 1], uBones[bones.y + 1], aShareOfSecondBone),
+        mix(uBones[bones.x + 2], uBones[bones.y + 2], aShareOfSecondBone));
 #else
     return mat3x4(transpose(uPlacement));
 #endif
