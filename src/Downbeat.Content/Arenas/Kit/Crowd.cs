@@ -20,8 +20,12 @@ public static class Crowd
             (float beats, float offset) = Troupes[troupe.Key];
             Mesh mesh = Pose(troupe, lift: 0f).WithBlendShape(Pose(troupe, lift: 1f));
             var bodies = parent.AddChild("Crowd").Add(new SkinnedMeshRenderer { Mesh = mesh, Material = Finishes.Ringside });
+            bool isKeptAtLowestQuality = troupe.Key % 2 == 0;
             groove.Each(() =>
             {
+                // At the lowest quality half the troupes come: a weak device pays for every onlooker, and half of them still
+                // make a crowd.
+                bodies.IsEnabled = isKeptAtLowestQuality || World.Current.Graphics.QualityLevel > 0;
                 float swing = 0.5f + 0.5f * groove.Swing(beats, offset);
                 bodies.SetBlendShapeWeight(0, 100f * swing * Scalar.Mix(0.55f, 1f, groove.Drive));
             });
