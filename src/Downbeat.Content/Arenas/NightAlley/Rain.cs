@@ -12,6 +12,9 @@ public sealed class Rain(Groove groove) : Visual
     /// <summary>A drop nearer to the lens than this would be a bar across the picture.</summary>
     private const float Nearest = 2.5f;
 
+    /// <summary>How far a streak reaches from its middle; those wholly out of the picture are left out.</summary>
+    private const float StreakReach = 0.3f;
+
     private static readonly Vector3 Slant = new(0.12f, 1f, 0.05f);
     private static readonly Color Water = Color.Hex(0x9CCCF4);
     private static readonly Material Streaks = new() { Shading = Shading.Additive };
@@ -30,7 +33,7 @@ public sealed class Rain(Groove groove) : Visual
             float fall = (float)Clock.Now * FallsPerSecond + (float)i / Drops;
             Vector3 at = Landing(i, fall) + Slant * Height * (1f - fall % 1f);
             float distance = Vector3.Distance(at, camera.Transform.Position);
-            if (distance > Nearest)
+            if (distance > Nearest && list.Sees(at, StreakReach))
                 streaks.Add(at, camera.Transform.Right * distance * 0.0007f, Slant * 0.24f, Water.WithAlpha(0.26f));
         }
 
@@ -40,7 +43,9 @@ public sealed class Rain(Groove groove) : Visual
             float life = MathF.Abs(groove.Beats) + i % 4 / 4f;
             float radius = 0.04f + 0.24f * (life % 1f);
             Color fading = Water.WithAlpha(0.4f * (1f - life % 1f));
-            ripples.Add(Landing(i, life), Vectors.Right * radius, Vectors.Forward * radius, fading);
+            Vector3 landing = Landing(i, life);
+            if (list.Sees(landing, radius))
+                ripples.Add(landing, Vectors.Right * radius, Vectors.Forward * radius, fading);
         }
     }
 

@@ -21,6 +21,9 @@ public sealed class WetGleam(Color color, float width) : Visual
         Vector3 eye = camera.Transform.Position;
         Vector3 foot = Transform.Position with { Y = RoadHeight };
         Vector3 run = (eye - foot).Flat() * (1.15f * Height / (Height + MathF.Abs(eye.Y)));
+        if (!list.Sees(foot + run * 0.5f, run.Length() * 0.5f + width))
+            return;
+
         Vector3 across = Vector3.Cross(Vectors.Up, run).Unit();
         QuadBatch quads = list.Quads(Sheen);
         for (int bar = 1; bar < Bars; bar++)
