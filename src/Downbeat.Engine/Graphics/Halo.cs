@@ -15,10 +15,12 @@ public sealed class Halo : Visual
 
     protected internal override void Draw(DrawList list)
     {
-        var color = Color with { A = Color.A * list.Atmosphere.Swell(Pulse) };
-
         // Set forward, so that the wall on which the lamp hangs does not slice it.
         var centre = Vectors.Approach(Transform.Position, list.Eye, Radius * 0.7f);
+        if (!list.Sees(centre, Radius * MathF.Sqrt(2f)))
+            return;
+
+        var color = Color with { A = Color.A * list.Atmosphere.Swell(Pulse) };
         list.Quads(Haze).Add(centre, list.Right * Radius, list.Up * Radius, color);
     }
 }
