@@ -1,9 +1,9 @@
 uniform sampler2D uSource;
-uniform vec3 uSpacing; // between the samples of each level, in the source's pixels
+uniform vec3 uSpacing; // between the samples of each reach, in the source's pixels
 
 out vec4 oColor;
 
-vec3 level(int taps, float spacing)
+vec3 reach(int taps, float spacing)
 {
     vec3 sum = vec3(0.0);
     for (int y = 0; y < taps; y++)
@@ -14,12 +14,12 @@ vec3 level(int taps, float spacing)
 
 void main()
 {
-    vec3 color = level(TAPS_0, uSpacing.x);
+    vec3 color = reach(TAPS_0, uSpacing.x);
 #ifdef TAPS_1
-    color += level(TAPS_1, uSpacing.y);
+    color += reach(TAPS_1, uSpacing.y);
 #endif
 #ifdef TAPS_2
-    color += level(TAPS_2, uSpacing.z);
+    color += reach(TAPS_2, uSpacing.z);
 #endif
     color *= vGain;
     // A thin tube keeps its halo, and a whole glowing wall does not wash the picture out.
