@@ -11,6 +11,10 @@ internal sealed class MeshParts
     /// <summary>Across a longer edge than this, a lamp's pool or the fog would be missed by shading only the corners.</summary>
     private const float LongestFineEdge = 1.3f;
 
+    /// <summary>A strip no wider than this, as a sill or a rail, is shaded at its corners up to this length.</summary>
+    private const float WidestThin = 0.2f;
+    private const float LongestThinEdge = 3f;
+
     /// <summary>Fainter glows than this are not worth mirroring.</summary>
     private const float MirroredGlow = 0.3f;
 
@@ -46,8 +50,15 @@ internal sealed class MeshParts
         Gather(mesh, Glowing, static (a, _, _) => a.Glow >= MirroredGlow);
     }
 
-    private static bool IsFine(Vector3 a, Vector3 b, Vector3 c) =>
-        MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a))) <= LongestFineEdge;
+    private static bool IsFine(Vector3 a, Vector3 b, Vector3 c)
+    {
+        float longest = MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
+        if (longest <= LongestFineEdge)
+            return true;
+
+        float width = Vector3.Cross(b - a, c - a).Length() / longest;
+        return longest <= LongestThinEdge && width <= WidestThin;
+    }
 
     private void Clear()
     {
