@@ -25,7 +25,9 @@ public static class Crowd
             {
                 // At the lowest quality half the troupes come: a weak device pays for every onlooker, and half of them still
                 // make a crowd.
-                bodies.IsEnabled = isKeptAtLowestQuality || World.Current.Graphics.QualityLevel > 0;
+                bool isShown = isKeptAtLowestQuality || World.Current.Graphics.QualityLevel > 0;
+                if (bodies.IsEnabled != isShown)
+                    bodies.IsEnabled = isShown;
                 float swing = 0.5f + 0.5f * groove.Swing(beats, offset);
                 bodies.SetBlendShapeWeight(0, 100f * swing * Scalar.Mix(0.55f, 1f, groove.Drive));
             });
