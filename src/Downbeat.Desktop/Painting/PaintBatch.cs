@@ -51,7 +51,7 @@ internal sealed unsafe class PaintBatch : IDisposable
         Rect area = AreaOf(corners);
         if (texture is not { } id)
         {
-            if (_texturedAreas.Exists(other => !other.Within(area).IsEmpty))
+            if (CoversTextured(area))
                 LayDown();
             _boxesGathered.Add(NoTexture, clip, corners);
             return;
@@ -98,24 +98,37 @@ internal sealed unsafe class PaintBatch : IDisposable
         return new Rect(min, max);
     }
 
+    private bool CoversTextured(Rect area)
+    {
+        foreach (Rect other in _texturedAreas)
+        {
+            if (!other.Within(area).IsEmpty)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Puts what has been gathered in the order of drawing: the boxes, then what has a texture.</summary>
     private void LayDown()
     {
-        foreach (Gathering gathered in (Gathering[])[_boxesGathered, _texturedGathered])
-        {
-            for (int i = 0; i < gathered.Runs.Count; i++)
-            {
-                (int first, uint texture, Rect clip) = gathered.Runs[i];
-                if (_runs is not [.., var last] || last.Texture != texture || last.Clip != clip)
-                    _runs.Add((_vertices.Count, texture, clip));
-                int end = i + 1 < gathered.Runs.Count ? gathered.Runs[i + 1].First : gathered.Vertices.Count;
-                _vertices.AddRange(CollectionsMarshal.AsSpan(gathered.Vertices)[first..end]);
-            }
+        LayDown(_boxesGathered);
+        LayDown(_texturedGathered);
+        _texturedAreas.Clear();
+    }
 
-            gathered.Clear();
+    private void LayDown(Gathering gathered)
+    {
+        for (int i = 0; i < gathered.Runs.Count; i++)
+        {
+            (int first, uint texture, Rect clip) = gathered.Runs[i];
+            if (_runs is not [.., var last] || last.Texture != texture || last.Clip != clip)
+                _runs.Add((_vertices.Count, texture, clip));
+            int end = i + 1 < gathered.Runs.Count ? gathered.Runs[i + 1].First : gathered.Vertices.Count;
+            _vertices.AddRange(CollectionsMarshal.AsSpan(gathered.Vertices)[first..end]);
         }
 
-        _texturedAreas.Clear();
+        gathered.Clear();
     }
 
     private void Draw((int First, uint Texture, Rect Clip) run, int end)
