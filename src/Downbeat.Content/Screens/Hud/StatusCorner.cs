@@ -34,11 +34,11 @@ public static class StatusCorner
 
     private static void AddKills(Widget hud, UIManager ui)
     {
-        Widget plate = hud.AddImage("Kills", Place.TopLeft(Margin, 84, 264, 52), Theme.Glass with { Radius = Box.Round })
+        Widget plate = hud.AddImage("Kills", Place.TopLeft(Margin, 84, 296, 52), Theme.Glass with { Radius = Box.Round })
             .Hidden();
         plate.AddIcon(Icons.Skull, Place.Left(17, 0, 26, 26), Theme.Muted);
         Text round = plate.AddText("", Place.TopLeft(56, 7, 120, 22), 15, Theme.Muted, Alignment.Left, Theme.Caption);
-        ui.KillsTxt = plate.AddText("", Place.TopRight(-22, 6, 80, 24), 19, alignment: Alignment.Right);
+        ui.KillsTxt = plate.AddText("", Place.TopRight(-22, 6, 112, 24), 19, alignment: Alignment.Right);
         ui.LPBar_Filler = plate.AddImage("Bar", Place.Inset(56, 33, 22, 11), new Box(Color.White.WithAlpha(0.16f), Box.Round))
             .AddImage("Filler", Place.Fill, Theme.Neon(Theme.Purple, Theme.Pink));
         ui.LevelProgress = plate.SceneObject;
