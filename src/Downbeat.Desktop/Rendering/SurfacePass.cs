@@ -4,13 +4,7 @@ namespace Downbeat.Desktop;
 internal sealed class SurfacePass : IDisposable
 {
     private const int RowsPerBone = 3;
-
-    /// <summary>
-    /// The fine triangles are handed to the driver's threads to fill in, in batches of one for so many of the picture's
-    /// pixels. Each hand-over costs the threads a pause; in a bigger picture they have enough to do without early ones:
-    /// in the busiest fight, 3,000 to 4,000 a batch drew quickest at half the window's size, and 12,000 at the whole.
-    /// </summary>
-    private const float PixelsPerTriangleFilled = 75f;
+    private const int TrianglesPerFill = 4000;
 
     /// <summary>
     /// The mirror image leaves out what is nearer the mirror than this, as the glass tiles of a floor that is itself the
@@ -54,7 +48,6 @@ internal sealed class SurfacePass : IDisposable
         }
 
         StartFilling();
-        float trianglesPerFill = view.Size.X * view.Size.Y / PixelsPerTriangleFilled;
         foreach (DrawItem item in view.List.Solid)
         {
             SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view);
@@ -62,7 +55,7 @@ internal sealed class SurfacePass : IDisposable
                 continue;
 
             DrawSolid(view, item, SurfaceShaders.ForFineTriangles(features), isFine: true, share);
-            if (_waitingTriangles > trianglesPerFill)
+            if (_waitingTriangles > TrianglesPerFill)
                 StartFilling();
         }
 
