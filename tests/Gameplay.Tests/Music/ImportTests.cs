@@ -227,9 +227,21 @@ public sealed class ImportTests : MusicTest
         RunFrames(10);
 
         Assert.True(Menu.DuplicateSongPanel.IsActive);
+        Assert.Equal($"“{name}” is already in your list.", Menu.DuplicateSongText.Value);
         Assert.Equal(["song.wav"], Copies);
         Assert.Equal(Copies, Imported);
         Assert.True(Music.audioSource.PlaybackTime > playedFor, "the song started over");
+    }
+
+    [Fact]
+    public void SeveralNamesakesInOnePickAreSpokenOfTogether()
+    {
+        Pick(Song("a.wav"), Song("b.wav"));
+        Pick(Song("a.wav"), Song("b.wav"), Song("c.wav"));
+        RunFrames(10);
+
+        Assert.Equal("Some of those songs are already in your list.", Menu.DuplicateSongText.Value);
+        Assert.Equal(["a.wav", "b.wav", "c.wav"], Copies.Order());
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class ImportCommand
         MainMenuManager menu = MainMenuManager.instance;
         var messages = new List<string>();
         menu.MsgPanel.SceneObject.Add(new Watcher(() => messages.Add(menu.MsgPanel.MsgToConvey)));
-        menu.DuplicateSongPanel.Add(new Watcher(() => messages.Add(MusicNotices.DuplicateText)));
+        menu.DuplicateSongPanel.Add(new Watcher(() => messages.Add(menu.DuplicateSongText.Value)));
         MobileSongPicker.Instance.OnMultipleSongsPicked(files);
         RunUntilAtRest();
 

@@ -3,8 +3,6 @@ namespace Downbeat.Content;
 /// <summary>The small panels of the analysis and the song import. All start hidden.</summary>
 public static class MusicNotices
 {
-    public const string DuplicateText = "A song of that name is already in your list.";
-
     /// <summary>A strip under everything else: an analysis takes a while, and menus and fights go on meanwhile.</summary>
     public static (SceneObject Panel, Text Title, Text Percentage) AddAnalysisProgress(Widget parent)
     {
@@ -28,12 +26,13 @@ public static class MusicNotices
         return card.SceneObject.Add(new MsgPrinter { MsgText = text });
     }
 
-    public static SceneObject AddDuplicateSong(Widget parent)
+    /// <summary>The import names the songs that it turned away, in two lines at most.</summary>
+    public static (SceneObject Panel, Text Text) AddDuplicateSong(Widget parent)
     {
         Dialog dialog = parent.AddDialog("Duplicate song", "ALREADY ADDED", 560, 290);
-        dialog.Body.AddText(DuplicateText, Place.TopRow(10, 40), 22, Theme.Muted, style: Theme.Body);
+        Text text = dialog.Body.AddText("", Place.TopRow(0, 64), 22, Theme.Muted, style: Theme.Body);
         dialog.Body.AddButton("OK", Place.Bottom(0, 0, 238, 64), () => dialog.Root.IsActive = false, ButtonLook.Primary)
             .AsBack().FocusedFirst();
-        return dialog.Root;
+        return (dialog.Root, text);
     }
 }

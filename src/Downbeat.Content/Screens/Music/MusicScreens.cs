@@ -8,7 +8,7 @@ public static class MusicScreens
     {
         (TrackSelection list, menu.TrackSelectionPanel) = TrackPanel.Add(parent, onBack, onContinue);
         (menu.loadingPanel, menu.loadingTitle, menu.loadingText) = MusicNotices.AddAnalysisProgress(parent);
-        menu.DuplicateSongPanel = MusicNotices.AddDuplicateSong(parent);
+        (menu.DuplicateSongPanel, menu.DuplicateSongText) = MusicNotices.AddDuplicateSong(parent);
         menu.MsgPanel = MusicNotices.AddMessage(parent);
         list.BeatDetectAnalyzer = SoundServices.AddMusic();
         list.BeatDetectAnalyzer.isMainMenu = true;
@@ -26,7 +26,7 @@ public static class MusicScreens
         hud.TrackSelectionPanel.Add(new WhenShown(() =>
             label.Value = GameMode.IsSong ? "RESTART" : hud.PausePanel.IsActive ? "RESUME" : "CONTINUE"));
         (hud.loadingPanel, hud.loadingTitle, hud.loadingText) = MusicNotices.AddAnalysisProgress(parent);
-        hud.DuplicateSongPanel = MusicNotices.AddDuplicateSong(parent);
+        (hud.DuplicateSongPanel, hud.DuplicateSongText) = MusicNotices.AddDuplicateSong(parent);
         hud.MsgPanel = MusicNotices.AddMessage(parent);
         return list;
 

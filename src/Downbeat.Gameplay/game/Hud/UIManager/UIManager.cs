@@ -9,6 +9,7 @@ public sealed partial class UIManager : Component
     public SceneObject loadingPanel = null!;
 
     public SceneObject DuplicateSongPanel = null!;
+    public Text DuplicateSongText = null!;
     public MsgPrinter MsgPanel = null!;
     public Text loadingTitle = null!;
     public Text loadingText = null!;

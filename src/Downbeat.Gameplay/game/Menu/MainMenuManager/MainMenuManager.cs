@@ -24,6 +24,7 @@ public partial class MainMenuManager : Component
     public Text loadingTitle = null!;
     public Text loadingText = null!;
     public SceneObject DuplicateSongPanel = null!;
+    public Text DuplicateSongText = null!;
     public MsgPrinter MsgPanel = null!;
     public string MoreGamesLink = "";
     public string PrivacyPolicyLink = "";

@@ -32,7 +32,7 @@ public sealed partial class MobileSongPicker
     private void RefuseDuplicate(string path)
     {
         Log.Info($"Duplicate: {Path.GetFileName(path)}");
-        MusicPanels.OfScene?.Duplicate.IsActive = true;
+        MusicPanels.OfScene?.ShowDuplicate(Path.GetFileName(path));
 
         // After the stored list has been lost, this is the only way back to a copy that is still there.
         if (!UserSongStorage.ExistsByName(Path.GetFileName(path)))
