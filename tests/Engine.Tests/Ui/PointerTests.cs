@@ -16,6 +16,24 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(["Corner"], Clicks);
     }
 
+    [Fact]
+    public void A_button_held_by_another_device_swells_as_one_under_the_pointer_does_and_settles_when_let_go()
+    {
+        World.Graphics.ScreenSize = new Vector2(1280, 720);
+        Button held = AddButton(Root, "Held", Place.TopLeft(0, 0, 100, 40));
+        Button hovered = AddButton(Root, "Hovered", Place.TopLeft(0, 100, 100, 40));
+        World.Input.Mouse.MoveTo(new Vector2(50, 120));
+        held.IsHeld = true;
+        RunFrames(30);
+
+        Assert.True(held.Swell > 1f && held.Brightness > 1f);
+        Assert.Equal(hovered.Swell, held.Swell, 3);
+
+        held.IsHeld = false;
+        RunFrames(30);
+        Assert.Equal(1f, held.Swell, 3);
+    }
+
     [Theory]
     [InlineData(5, 72)]
     [InlineData(10, 36)]

@@ -192,17 +192,41 @@ public sealed class HudTests : FightSceneTest
     {
         Enter();
         AwaitFight();
-        Widget buttons = World.Scenes.Find<RecedesForTheMouse>()!.SceneObject.Require<Widget>();
-        Assert.Equal(1f, buttons.Opacity);
+        Assert.All(ButtonOpacities(), opacity => Assert.Equal(1f, opacity));
 
         World.Input.Keyboard[Key.W].Tap();
         RunSeconds(0.5f);
-        Assert.Equal(RecedesForTheMouse.CapturedOpacity, buttons.Opacity);
+        Assert.All(ButtonOpacities(), opacity => Assert.Equal(RecedesForTheMouse.CapturedOpacity, opacity));
 
         World.Input.Keyboard[Key.Escape].Tap();
         RunSeconds(0.5f);
-        Assert.Equal(1f, buttons.Opacity);
+        Assert.All(ButtonOpacities(), opacity => Assert.Equal(1f, opacity));
     }
+
+    [Fact]
+    public void AButtonWhoseActionIsHeldLightsUpWhileTheOthersStayFaint()
+    {
+        Enter();
+        AwaitFight();
+        World.Input.Keyboard[Key.W].Tap();
+        RunSeconds(0.5f);
+
+        World.Input.Mouse.Press(MouseButton.Right);
+        RunSeconds(0.2f);
+        Assert.Equal(1f, OpacityOf("Block"));
+        Assert.Equal(RecedesForTheMouse.CapturedOpacity, OpacityOf("Attack"));
+
+        World.Input.Mouse.Release(MouseButton.Right);
+        RunSeconds(0.5f);
+        Assert.Equal(RecedesForTheMouse.CapturedOpacity, OpacityOf("Block"));
+    }
+
+    private IEnumerable<float> ButtonOpacities() =>
+        World.Scenes.FindAll<RecedesForTheMouse>().Select(recedes => recedes.SceneObject.Require<Widget>().Opacity);
+
+    private float OpacityOf(string label) =>
+        World.Scenes.FindAll<RecedesForTheMouse>().Single(recedes => recedes.SceneObject.Name == label)
+            .SceneObject.Require<Widget>().Opacity;
 
     [Theory]
     [InlineData(false, 0f, true)]

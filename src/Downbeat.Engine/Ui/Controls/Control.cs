@@ -1,6 +1,9 @@
 namespace Downbeat.Engine;
 
-/// <summary>Something that the player operates. It swells under the pointer, dips when pressed and dims when off.</summary>
+/// <summary>
+/// Something that the player operates. It swells under the pointer or while held by other means, dips when pressed and
+/// dims when off.
+/// </summary>
 public abstract class Control : Component
 {
     private const float HoverSwell = 7;
@@ -21,6 +24,9 @@ public abstract class Control : Component
     public bool IsHovered => SceneObject.World.Ui.Hovered == this;
     public bool IsFocused => SceneObject.World.Ui.Focused == this;
     public bool IsPressed { get; internal set; }
+
+    /// <summary>Set while what the control stands for is held by another device, as a key bound to it.</summary>
+    public bool IsHeld { get; set; }
 
     internal bool IsUsable => Interactable && IsRunning;
     internal float Opacity => Interactable ? 1 : DisabledOpacity;
@@ -54,7 +60,7 @@ public abstract class Control : Component
 
     protected internal override void OnFrame()
     {
-        float target = !Interactable ? 0 : IsPressed ? -1 : IsHovered || IsFocused ? 1 : 0;
+        float target = !Interactable ? 0 : IsPressed ? -1 : IsHovered || IsFocused || IsHeld ? 1 : 0;
         _emphasis = Scalar.Mix(_emphasis, target, ResponsePerSecond * Clock.RealFrameTime);
     }
 }

@@ -1,6 +1,9 @@
 namespace Downbeat.Content;
 
-/// <summary>Lets a button answer its action, whichever device pressed it.</summary>
+/// <summary>
+/// Lets a button answer its action, whichever device pressed it, and light up while a key or the gamepad holds the
+/// action, so that a block or a charging blow shows on the chart of the keys.
+/// </summary>
 public sealed class ActionListener : Component
 {
     private const float NudgeTime = 0.18f;
@@ -16,6 +19,7 @@ public sealed class ActionListener : Component
 
     protected override void OnFrame()
     {
+        Button.IsHeld = Action.InProgress;
         if (!Action.PressedThisFrame)
             return;
 
@@ -29,4 +33,6 @@ public sealed class ActionListener : Component
         Button.Widget.ShakeScale(NudgeTime, NudgeStrength, randomness: 0f).InRealTime();
         Pressed?.Invoke();
     }
+
+    protected override void OnDisabled() => Button.IsHeld = false;
 }

@@ -12,7 +12,6 @@ public sealed class ControlLayer
         Root = parent.AddGroup("Controls").Hidden().PoppingIn(fromScale: 1);
         MoveCorner.Add(Root);
         Widget buttons = Root.AddGroup("Buttons");
-        buttons.SceneObject.Add<RecedesForTheMouse>();
         foreach (FightControl control in FightControl.All)
             _buttons[control] = AddButton(buttons, control, actions.FindMap("Combat").FindAction(control.Action));
     }
@@ -70,6 +69,7 @@ public sealed class ControlLayer
         Button button = face.AsButton(null, Box.Round);
         face.SceneObject.Add(new OnScreenButton { Action = control.Action });
         face.SceneObject.Add(new ActionListener { Action = action, Button = button });
+        face.SceneObject.Add<RecedesForTheMouse>();
         return button;
     }
 }
