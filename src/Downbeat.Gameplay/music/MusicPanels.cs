@@ -7,10 +7,12 @@ internal sealed record MusicPanels(
 
     public static MusicPanels? Of(bool isMainMenu) => isMainMenu
         ? MainMenuManager.instance is { IsAlive: true } menu
-            ? new(menu.loadingPanel, menu.loadingTitle, menu.loadingText, menu.MsgPanel, menu.DuplicateSongPanel, menu.DuplicateSongText)
+            ? new(menu.loadingPanel, menu.loadingTitle, menu.loadingText, menu.MsgPanel, menu.DuplicateSongPanel,
+                menu.DuplicateSongText)
             : null
         : UIManager.Instance is { IsAlive: true } hud
-            ? new(hud.loadingPanel, hud.loadingTitle, hud.loadingText, hud.MsgPanel, hud.DuplicateSongPanel, hud.DuplicateSongText)
+            ? new(hud.loadingPanel, hud.loadingTitle, hud.loadingText, hud.MsgPanel, hud.DuplicateSongPanel,
+                hud.DuplicateSongText)
             : null;
 
     public void ShowProgress(string title, float progress)
