@@ -31,16 +31,15 @@ public sealed class Host(World world, Screen screen)
         if (_wasMinimised)
         {
             Thread.Sleep(MinimisedFrame);
-            screen.Window.Present();
+            screen.Show();
         }
         else if (HoldsLastPicture())
         {
-            screen.Window.TakeEvents();
+            screen.Show();
         }
         else
         {
             screen.Draw(world);
-            screen.Window.Present();
         }
     }
 

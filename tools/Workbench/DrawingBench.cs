@@ -30,6 +30,7 @@ public sealed class DrawingBench : IDisposable
         world.Workers.UseThreads();
         world.Scenes.Load(Game.FirstScene);
         new Host(world, drawing._screen).RunFrame();
+        drawing._screen.Show();
         using var process = Process.GetCurrentProcess();
         Bench.Print("first_frame_ms", (DateTime.Now - process.StartTime).TotalMilliseconds);
         return drawing;
@@ -38,7 +39,10 @@ public sealed class DrawingBench : IDisposable
     /// <summary>Goes on from the title at which <see cref="Start"/> left the world.</summary>
     public void MeasureLoads() => LoadingBench.Run(World.Current, _screen);
 
-    /// <summary>Prints the median frame times. The kinds of frame take turns, so that a busy machine slows them alike.</summary>
+    /// <summary>
+    /// Prints the median frame times. The kinds of frame take turns, so that a busy machine slows them alike. A drawn frame
+    /// shows the one before it, as the game's do, and an empty one clears the window and shows it.
+    /// </summary>
     /// <param name="step">Moves the world on by a frame; it is not timed.</param>
     public void Measure(World world, Action step)
     {
@@ -46,7 +50,8 @@ public sealed class DrawingBench : IDisposable
         (List<double> empty, List<double> lowest, List<double> top) = ([], [], []);
         for (int round = 0; round < Rounds; round++)
         {
-            Time(empty, () => { }, _screen.Window.Clear);
+            _screen.Show();
+            Time(empty, () => { }, ShowEmpty);
             Time(lowest, step, () => DrawAt(world, 0));
             Time(top, step, () => DrawAt(world, Graphics.TopQualityLevel));
         }
@@ -61,6 +66,12 @@ public sealed class DrawingBench : IDisposable
 
     private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
 
+    private void ShowEmpty()
+    {
+        _screen.Window.Clear();
+        _screen.Window.Present();
+    }
+
     private void DrawAt(World world, int qualityLevel)
     {
         world.Graphics.QualityLevel = qualityLevel;
@@ -74,7 +85,6 @@ public sealed class DrawingBench : IDisposable
             step();
             long start = Stopwatch.GetTimestamp();
             draw();
-            _screen.Window.Present();
 
             // The first frame of a kind pays for the change of resolution.
             if (frame > 0)

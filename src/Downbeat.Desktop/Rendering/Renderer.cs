@@ -6,7 +6,7 @@ namespace Downbeat.Desktop;
 internal sealed class Renderer : IDisposable
 {
     private readonly DrawList _list = new();
-    private readonly RenderTarget _picture = new(hasDepth: true);
+    private readonly RenderTarget[] _pictures = [new(hasDepth: true), new(hasDepth: true)];
     private readonly SurfacePass _surfaces = new();
     private readonly FloorMirror _mirror = new();
     private readonly SkyPass _sky = new();
@@ -17,12 +17,14 @@ internal sealed class Renderer : IDisposable
     private readonly WarmUp _warmUp = new();
     private Scene? _scene;
     private long _frame;
-    private DrawnFor _pictureDrawnFor = DrawnFor.Nothing;
-    private long _pickedInFrame = long.MinValue;
 
     public int Triangles => _surfaces.Triangles;
 
-    public void Draw(World world, Vector2 pixels)
+    /// <summary>
+    /// Draws a picture of the world, calling <paramref name="showBefore"/> to show the picture before it as soon as this
+    /// one's scene has been handed over.
+    /// </summary>
+    public void Draw(World world, Vector2 pixels, Action? showBefore)
     {
         _frame++;
         if (_scene != world.Scenes.Active)
@@ -32,13 +34,15 @@ internal sealed class Renderer : IDisposable
         if (world.Graphics.ShownCamera is { } camera)
         {
             world.Graphics.Collect(camera, _list);
-            Draw(new View(_list, camera.WorldToClip, camera.Spread), quality, pixels);
+            Draw(new View(_list, camera.WorldToClip, camera.Spread), quality, pixels, showBefore);
         }
         else
         {
+            showBefore?.Invoke();
+
             // Never in the very first frame, which the player is waiting for.
             if (_scene is not null && _warmUp.Next() is { } sample)
-                Draw(new View(sample, Matrix4x4.Identity, Vector2.One), quality, pixels);
+                Draw(new View(sample, Matrix4x4.Identity, Vector2.One), quality, pixels, showBefore: null);
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
 
@@ -47,40 +51,41 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [_picture, _surfaces, _mirror, _sky, _bloom, _plainFinish, _smoothFinish, _bareFinish];
+        IDisposable[] parts = [.. _pictures, _surfaces, _mirror, _sky, _bloom, _plainFinish, _smoothFinish, _bareFinish];
         foreach (IDisposable part in parts)
             part.Dispose();
     }
 
     /// <summary>
-    /// The glow is spread from what was picked out of the picture before, while nothing waits on it: a software driver
-    /// would otherwise wait for the pick to be filled in, once this picture is done. Blurred as it is, a frame's lag is
-    /// never seen. After a cut it is spread from this picture.
+    /// A software driver fills in what it is handed in turn, and waits to sample a picture until it is filled in. So the
+    /// picture before is shown only once this one's scene is handed over, and the driver fills in the end of one frame
+    /// while the next is set up: each frame draws into the other of two pictures, and spreads the glow picked two frames
+    /// before, laid where this view sees it. Blurred as it is, the lag is never seen. After a cut the glow is spread from
+    /// this picture.
     /// </summary>
-    private void Draw(View view, Quality quality, Vector2 pixels)
+    private void Draw(View view, Quality quality, Vector2 pixels, Action? showBefore)
     {
         view = view with { Size = pixels * quality.Scale, HasFewLamps = quality.HasFewLamps };
+        RenderTarget picture = _pictures[_frame % _pictures.Length];
         bool glows = quality.BloomSteps > 0;
-        bool glowLags = glows && _pickedInFrame == _frame - 1 && _pictureDrawnFor.StillShows(view, _frame);
-        if (glowLags)
-            _bloom.Spread(quality.BloomSteps, view.List.Atmosphere.Bloom);
+        float strength = view.List.Atmosphere.Bloom;
+        bool glowLags = glows && _bloom.SpreadLagging(view, _frame, quality.BloomSteps, strength);
 
-        DrawScene(view, quality);
-        _pictureDrawnFor = DrawnFor.Of(view, _frame);
+        DrawScene(view, quality, picture);
+        showBefore?.Invoke();
         if (glows)
         {
-            _bloom.Pick(_picture);
-            _pickedInFrame = _frame;
+            _bloom.Pick(picture, DrawnFor.Of(view, _frame));
             if (!glowLags)
-                _bloom.Spread(quality.BloomSteps, view.List.Atmosphere.Bloom);
+                _bloom.SpreadLatest(quality.BloomSteps, strength);
         }
 
-        Finish(glows ? _bloom.Glow : null, quality, pixels);
+        Finish(picture, glows ? _bloom.Glow : null, quality, pixels);
         _surfaces.EndFrame();
         GpuState.Restore();
     }
 
-    private void DrawScene(View view, Quality quality)
+    private void DrawScene(View view, Quality quality, RenderTarget picture)
     {
         bool mirrors = quality.Mirrors && view.List.Solid.Exists(static item => item.Material.IsMirror);
         RenderTarget? mirror = mirrors ? _mirror.Latest(view, _frame) : null;
@@ -88,7 +93,7 @@ internal sealed class Renderer : IDisposable
         if (mirrors)
             view = view with { Mirror = mirror ?? _mirror.Draw(view, _surfaces, _frame) };
 
-        _picture.Begin(view.Size);
+        picture.Begin(view.Size);
         GpuState.SetDepth(tests: true, writes: true);
         GpuState.Clear();
         _surfaces.DrawSolids(view);
@@ -103,17 +108,17 @@ internal sealed class Renderer : IDisposable
             _mirror.Draw(view, _surfaces, _frame);
     }
 
-    private void Finish(RenderTarget? glow, Quality quality, Vector2 pixels)
+    private void Finish(RenderTarget picture, RenderTarget? glow, Quality quality, Vector2 pixels)
     {
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
         GpuState.Replace();
         ScreenPass pass = glow is null ? _bareFinish : quality.SmoothsEdges ? _smoothFinish : _plainFinish;
         ShaderProgram program = pass.Begin();
-        program.SetTexture("uScene", 0, _picture.Texture);
+        program.SetTexture("uScene", 0, picture.Texture);
         if (glow is not null)
             program.SetTexture("uBloom", 1, glow.Texture);
-        program.Set("uSize", _picture.Size);
+        program.Set("uSize", picture.Size);
         pass.Draw();
         SoftwareDriver.StartFilling();
     }
