@@ -24,4 +24,7 @@ internal enum SurfaceFeatures
     NearLens = 1 << 16,
     FewLamps = 1 << 17,
     Tiled = 1 << 18,
+
+    /// <summary>The soft dot's fade, worked out at each pixel: quicker than reading it from its picture.</summary>
+    Spot = 1 << 19,
 }

@@ -116,7 +116,7 @@ internal sealed class SurfacePass : IDisposable
 
             GpuMesh mesh = _solids[item.Mesh];
             SurfaceFeatures features =
-                SurfaceFeatures.Mirrored | SurfaceShaders.FeaturesOf(item, view) & SurfaceFeatures.Textured;
+                SurfaceFeatures.Mirrored | SurfaceShaders.FeaturesOf(item, view) & (SurfaceFeatures.Textured | SurfaceFeatures.Spot);
             bool allGlows = item.Material.Glow > 0f;
             Draw(view, item, features, mesh, allGlows ? mesh.Parts.Fine : mesh.Parts.Glowing);
             if (allGlows)
@@ -290,7 +290,7 @@ internal sealed class SurfacePass : IDisposable
         if (_knowTheView.Add(program))
             SetView(program, view);
 
-        SetMaterial(program, item.Material, view.List.Atmosphere);
+        SetMaterial(program, item.Material, view.List.Atmosphere, features.HasFlag(SurfaceFeatures.Textured));
         program.Set("uCutoff", item.Cutoff);
         if ((features & (SurfaceFeatures.Faded | SurfaceFeatures.NearLens)) == SurfaceFeatures.Faded)
             program.Set("uFade", LensFade.Of(item, view));
@@ -306,7 +306,7 @@ internal sealed class SurfacePass : IDisposable
         }
     }
 
-    private void SetMaterial(ShaderProgram program, Material material, Atmosphere air)
+    private void SetMaterial(ShaderProgram program, Material material, Atmosphere air, bool isTextured)
     {
         float swell = air.Swell(material.Pulse);
         bool isLight = material.Shading == Shading.Additive;
@@ -317,7 +317,7 @@ internal sealed class SurfacePass : IDisposable
         program.Set("uHighlight", material.Highlight);
         program.SetLight("uEmission", material.Emission);
         program.SetLight("uRim", material.Rim);
-        if (material.Texture is null)
+        if (!isTextured || material.Texture is null)
             return;
 
         program.Set("uTextureOffset", material.TextureOffset);

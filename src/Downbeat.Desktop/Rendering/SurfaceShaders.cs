@@ -18,7 +18,8 @@ internal sealed class SurfaceShaders : IDisposable
             When(material.CutOut, CutOut) | When(material.ThinsNearLens && LensFade.Thins(item, view), Faded | NearLens);
         SurfaceFeatures shine = When(material.Gloss > 0f, Glossy) | When(view.Mirror is not null && material.IsMirror, Mirroring);
         SurfaceFeatures lamps = When(view.HasFewLamps, FewLamps);
-        return When(item.Bones is not null, Skinned) | When(material.Texture is not null, Textured) | material.Shading switch
+        SurfaceFeatures texture = material.Texture is null ? None : material.Texture == SoftDot.Texture ? Spot : Textured;
+        return When(item.Bones is not null, Skinned) | texture | material.Shading switch
         {
             Shading.Lit => Lit | lamps | solid | shine | When(material.TwoSided, TwoSided) | When(material.Tiled, Tiled),
             Shading.Fighter => Fighter | lamps | When(item.Cutoff > 0f, Dissolving) | When(LensFade.Thins(item, view), Faded),

@@ -10,6 +10,9 @@ internal sealed class WarmUp
     private static readonly Mesh Speck =
         new MeshBuilder().Paint(Color.White, glow: 1f).Bone(0).Panel(default, new(0.5f)).Panel(default, new(1.5f)).Build();
 
+    /// <summary>Any picture but the soft dot, whose fade is worked out rather than read.</summary>
+    private static readonly Texture Picture = Texture.Paint("warm-up", 2, 2, _ => Color.White);
+
     /// <summary>Where a fighter is drawn whole.</summary>
     private static readonly Bounds FarAway = new(new Vector3(0f, 0f, 50f), Vector3.One);
 
@@ -30,19 +33,19 @@ internal sealed class WarmUp
         Sample(new Material { Shading = Shading.Fighter }) with { Bounds = AtTheLens },
         Sample(new Material { Gloss = 1f }),
         Sample(new Material { Gloss = 0.55f, Tiled = true }),
-        Sample(new Material { Gloss = 1f, Texture = SoftDot.Texture }),
+        .. Textured(texture => new Material { Gloss = 1f, Texture = texture }),
         Sample(new Material { Gloss = 0.1f }),
-        Sample(new Material { Texture = SoftDot.Texture }),
+        .. Textured(texture => new Material { Texture = texture }),
         Sample(new Material { TwoSided = true }),
         Sample(new Material { ThinsNearLens = true }),
         Sample(new Material { Gloss = 0.45f, ThinsNearLens = true }),
         Sample(new Material { Shading = Shading.Unlit, ThinsNearLens = true }),
         Sample(new Material { Shading = Shading.Unlit }),
-        Sample(new Material { Shading = Shading.Unlit, Texture = SoftDot.Texture }),
-        Sample(new Material { Shading = Shading.Transparent, Texture = SoftDot.Texture }),
-        Sample(new Material { Shading = Shading.Transparent, Texture = SoftDot.Texture, Glow = 1f }),
+        .. Textured(texture => new Material { Shading = Shading.Unlit, Texture = texture }),
+        .. Textured(texture => new Material { Shading = Shading.Transparent, Texture = texture }),
+        .. Textured(texture => new Material { Shading = Shading.Transparent, Texture = texture, Glow = 1f }),
         Sample(new Material { Shading = Shading.Additive }),
-        Sample(new Material { Shading = Shading.Additive, Texture = SoftDot.Texture }),
+        .. Textured(texture => new Material { Shading = Shading.Additive, Texture = texture }),
         Sample(Material.Beam()),
     ]);
 
@@ -58,4 +61,8 @@ internal sealed class WarmUp
     }
 
     private static DrawItem Sample(Material material) => new(Speck, material, Matrix4x4.Identity, default);
+
+    /// <summary>The sample with the soft dot, and with another picture.</summary>
+    private static DrawItem[] Textured(Func<Texture, Material> material) =>
+        [Sample(material(SoftDot.Texture)), Sample(material(Picture))];
 }

@@ -100,6 +100,11 @@ void main()
     vec4 color = vColor;
 #ifdef TEXTURED
     color *= texture(uTexture, vUv);
+#elif defined(SPOT)
+    // As the soft dot's picture has it.
+    vec2 fromMiddle = vUv * 2.0 - 1.0;
+    float inside = max(1.0 - dot(fromMiddle, fromMiddle), 0.0);
+    color.a *= inside * inside * inside;
 #endif
 #ifdef CUT_OUT
     if (color.a < 0.5) discard;

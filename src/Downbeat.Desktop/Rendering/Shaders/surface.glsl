@@ -30,7 +30,7 @@ HANDED vec4 vLight; // all that is worked out at the vertices; then the gloss, o
 flat VARYING vec4 vRim; // and the highlight
 #endif
 
-#if defined(TEXTURED) || defined(TILED)
+#if defined(TEXTURED) || defined(TILED) || defined(SPOT)
 VARYING vec2 vUv;
 #endif
 

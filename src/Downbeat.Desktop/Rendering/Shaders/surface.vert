@@ -91,7 +91,7 @@ void main()
 #endif
 #ifdef TEXTURED
     vUv = aUv + uTextureOffset;
-#elif defined(TILED)
+#elif defined(TILED) || defined(SPOT)
     vUv = aUv;
 #endif
 #ifdef DISSOLVING
