@@ -1,6 +1,9 @@
 namespace Downbeat.Engine;
 
-/// <summary>A white spot that fades to nothing at its edge, for halos, shadows and motes.</summary>
+/// <summary>
+/// A white spot that fades to nothing at its edge, for halos, shadows and motes. The desktop's surface shader works the same
+/// fade out at each pixel rather than reading this picture, so a change to it belongs in both.
+/// </summary>
 public static class SoftDot
 {
     public static Texture Texture { get; } = Texture.Paint("soft dot", 64, 64, uv =>
