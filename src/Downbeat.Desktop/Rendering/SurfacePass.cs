@@ -39,15 +39,8 @@ internal sealed class SurfacePass : IDisposable
         _lamps.Rank(view.List);
         GpuState.Replace();
 
-        // Floors and walls are quick to set up and slow to fill, and the rest is the other way about: the two overlap.
-        foreach (DrawItem item in view.List.Solid)
-        {
-            SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view);
-            if (IsSolid(item, ref features, out Share share))
-                DrawSolid(view, item, features, isFine: false, share);
-        }
-
-        StartFilling();
+        // The many small triangles of fighters and props stand in front of the floors and walls and hide much of them;
+        // drawn first, they spare the driver filling in what they hide. Floors and walls, few and quick to set up, follow.
         foreach (DrawItem item in view.List.Solid)
         {
             SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view);
@@ -57,6 +50,14 @@ internal sealed class SurfacePass : IDisposable
             DrawSolid(view, item, SurfaceShaders.ForFineTriangles(features), isFine: true, share);
             if (_waitingTriangles > TrianglesPerFill)
                 StartFilling();
+        }
+
+        StartFilling();
+        foreach (DrawItem item in view.List.Solid)
+        {
+            SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view);
+            if (IsSolid(item, ref features, out Share share))
+                DrawSolid(view, item, features, isFine: false, share);
         }
 
         DrawShownThrough(view);
