@@ -39,8 +39,8 @@ internal sealed class SurfacePass : IDisposable
         _lamps.Rank(view.List);
         GpuState.Replace();
 
-        // The many small triangles of fighters and props stand in front of the floors and walls and hide much of them;
-        // drawn first, they spare the driver filling in what they hide. Floors and walls, few and quick to set up, follow.
+        // Small triangles are shaded at their corners and cheap to fill; large ones are lit at each pixel. The small ones
+        // of fighters and props hide much of the floors and walls, so they go first, and no pixel that they hide is lit.
         foreach (DrawItem item in view.List.Solid)
         {
             SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view);
