@@ -7,6 +7,13 @@ internal sealed class SurfacePass : IDisposable
     private const int TrianglesPerFill = 4000;
 
     /// <summary>
+    /// Up to this many pixels, a picture waits on the setting up of its triangles, so the driver is handed them in parts
+    /// and fills in each while the rest are set up. A larger picture waits on the filling in, and each hand-over costs it
+    /// more than the overlap gains: at full size, a fight drew a millisecond quicker without them.
+    /// </summary>
+    private const float LargestFilledInParts = 300_000f;
+
+    /// <summary>
     /// The mirror image leaves out what is nearer the mirror than this, as the glass tiles of a floor that is itself the
     /// mirror; the shader cuts there too.
     /// </summary>
@@ -41,6 +48,7 @@ internal sealed class SurfacePass : IDisposable
 
         // Small triangles are shaded at their corners and cheap to fill; large ones are lit at each pixel. The small ones
         // of fighters and props hide much of the floors and walls, so they go first, and no pixel that they hide is lit.
+        bool fillsInParts = view.Size.X * view.Size.Y <= LargestFilledInParts;
         foreach (DrawItem item in view.List.Solid)
         {
             SurfaceFeatures features = SurfaceShaders.FeaturesOf(item, view);
@@ -48,7 +56,7 @@ internal sealed class SurfacePass : IDisposable
                 continue;
 
             DrawSolid(view, item, SurfaceShaders.ForFineTriangles(features), isFine: true, share);
-            if (_waitingTriangles > TrianglesPerFill)
+            if (fillsInParts && _waitingTriangles > TrianglesPerFill)
                 StartFilling();
         }
 
