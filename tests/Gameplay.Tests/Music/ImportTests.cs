@@ -32,6 +32,19 @@ public sealed class ImportTests : MusicTest
     }
 
     [Fact]
+    public void ASongAsLongAsTheOnePlayingIsPlayedAndAnalysedWhenAdded()
+    {
+        Pick(Song("first.wav", TestAudio.Wav(TestAudio.Tone(440, 0.3f))));
+        RunUntilAnalysed();
+        Pick(Song("second.wav", TestAudio.Wav(TestAudio.Tone(660, 0.3f))));
+        RunUntilAnalysed();
+
+        Assert.Equal("second.wav", Music.Curretn_audioData?.Title);
+        Assert.Same(List.Tracks[^1].audioClip, Music.audioSource.Clip);
+        Assert.EndsWith(AnalysisFile.NameFor("second.wav"), Music.CachePath);
+    }
+
+    [Fact]
     public void ASmallFileShowsItsSizeInKilobytes()
     {
         Song("jingle.wav");

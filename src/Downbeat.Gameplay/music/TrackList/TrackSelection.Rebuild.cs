@@ -76,11 +76,14 @@ public sealed partial class TrackSelection
     private bool IsPlaying(AudioData track) =>
         track.audioClip is { } clip
         && BeatDetectAnalyzer?.audioSource is { IsPlaying: true, Clip: { } heard }
-        && IsSameSong(heard, clip);
+        && (heard == clip || IsSameFile(BeatDetectAnalyzer.Curretn_audioData, track));
 
-    /// <summary>A song of the player's own is loaded afresh at each rebuild, so what is heard may be an earlier copy.</summary>
-    private static bool IsSameSong(AudioClip heard, AudioClip listed) =>
-        heard == listed || (heard.Name == listed.Name && heard.Length == listed.Length);
+    /// <summary>
+    /// A song of the player's own is loaded afresh at each rebuild, so what is heard may be an earlier copy of the same
+    /// file. Its clip has no name of its own, and two songs may be as long as each other, so the file tells them apart.
+    /// </summary>
+    private static bool IsSameFile(AudioData? heard, AudioData listed) =>
+        heard is { filePath.Length: > 0 } && heard.filePath == listed.filePath;
 
     private void KeepPlaying(int id)
     {
