@@ -34,6 +34,25 @@ public sealed class FocusTests : CanvasTest
     }
 
     [Fact]
+    public void A_key_tapped_in_each_of_two_frames_steps_twice()
+    {
+        Widget panel = AddPanel();
+        AddButton(panel, "First", Place.Centre(0, 0, 100, 50));
+        AddButton(panel, "Second", Place.Centre(0, 100, 100, 50));
+        AddButton(panel, "Third", Place.Centre(0, 200, 100, 50));
+        RunSeconds(1);
+        Type(Key.Down); // shows the focus on the first
+
+        World.Input.Keyboard[Key.Down].Tap();
+        RunFrames(1);
+        World.Input.Keyboard[Key.Down].Tap();
+        RunFrames(1);
+        Type(Key.Enter);
+
+        Assert.Equal(["Third"], Clicks);
+    }
+
+    [Fact]
     public void A_held_stick_runs_down_a_list_which_scrolls_along_and_then_leaves_it()
     {
         Widget panel = AddPanel();

@@ -16,12 +16,27 @@ internal sealed class DirectionKeys(InputDevices input)
         Vector2 before = _held;
         _held = Direction();
         _untilRepeat -= Clock.RealFrameTime;
-        if (_held == before && _untilRepeat > 0)
+
+        // A key tapped again in the next frame is a step of its own, however quickly it came.
+        bool isRepeat = _held == before && !IsPressedAgain();
+        if (isRepeat && _untilRepeat > 0)
             return Vector2.Zero;
 
-        _untilRepeat = _held == before ? NextRepeat : FirstRepeat;
+        _untilRepeat = isRepeat ? NextRepeat : FirstRepeat;
         return _held;
     }
+
+    private bool IsPressedAgain() => _held switch
+    {
+        { X: > 0 } => IsPressed(Key.Right, GamepadButton.Right),
+        { X: < 0 } => IsPressed(Key.Left, GamepadButton.Left),
+        { Y: > 0 } => IsPressed(Key.Down, GamepadButton.Down),
+        { Y: < 0 } => IsPressed(Key.Up, GamepadButton.Up),
+        _ => false,
+    };
+
+    private bool IsPressed(Key key, GamepadButton button) =>
+        input.Keyboard[key].PressedThisFrame || input.Gamepad[button].PressedThisFrame;
 
     private Vector2 Direction()
     {
