@@ -9,6 +9,9 @@ public sealed record Carriage(Color Livery)
     private const float End = 7f;
     private const float Side = -Width / 2f;
 
+    /// <summary>How far short of the carriage's ends its bands stop, so that they never lie in one plane with an end.</summary>
+    private const float BandInset = 0.01f;
+
     private static readonly Color Steel = Color.Hex(0x8CA4B0);
     private static readonly Color Rubber = Color.Hex(0x101C22);
     private static readonly Color Cabin = Color.Hex(0xF0D8A0);
@@ -54,9 +57,9 @@ public sealed record Carriage(Color Livery)
                 new(0.5f, 3.05f), new(1.15f, 2.85f), new(-Side, 2.45f), new(-Side, -0.25f))
             .Paint(Rubber).Block(new(-1.1f, -0.85f, 0.5f - End), new(1.1f, -0.25f, End))
             .Block(new(-1f, 0f, End), new(1f, 2.6f, Pitch - End))
-            .Paint(Livery, glow: 0.2f).Block(new(Side - 0.01f, 2.3f, -End), new(0.01f - Side, 2.42f, End));
+            .Paint(Livery, glow: 0.2f).Block(new(Side - 0.01f, 2.3f, BandInset - End), new(0.01f - Side, 2.42f, End - BandInset));
         foreach (float y in (float[])[0.15f, 0.33f, 0.51f])
-            mesh.Paint(Steel * 0.5f, Steel).Block(new(Side - 0.02f, y, -End), new(0.02f - Side, y + 0.07f, End));
+            mesh.Paint(Steel * 0.5f, Steel).Block(new(Side - 0.02f, y, BandInset - End), new(0.02f - Side, y + 0.07f, End - BandInset));
         foreach (float z in Doors)
             mesh.Paint(Steel * 0.6f).Box(new(0f, 3.1f, z), new(1.2f, 0.25f, 2f));
     }
